@@ -1,0 +1,219 @@
+using SkiaSharp;
+
+namespace Starhaul.Engine;
+
+/// <summary>Draws a tree of nodes. A node is handed the painter with its own space, alpha and tint already applied.</summary>
+public sealed class Painter : IDisposable
+{
+    // How far a badge or a glow may stick out of a node that is itself out of sight.
+    private const float Overhang = 80;
+    private const int MaxRasterSide = 4096;
+    private const int MaxTintFilters = 256;
+
+    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint imagePaint = new();
+    private readonly Dictionary<Color, SKColorFilter> tintFilters = [];
+    private SKCanvas canvas = null!;
+    private Matrix3x2 transform;
+    private Rect clip;
+    private Color tint;
+    private float pixelsPerUnit;
+    private int clipDepth;
+
+    /// <summary>The part of the node's own space that can be seen. Large nodes draw only this.</summary>
+    public Rect VisibleArea => Matrix3x2.Invert(transform, out var toLocal) ? clip.Transform(toLocal) : default;
+
+    public void DrawSprite(Sprite? sprite, Rect area) => DrawSprite(sprite, area, Color.White);
+
+    public void DrawSprite(Sprite? sprite, Rect area, Color color)
+    {
+        if (sprite is null || area.IsEmpty || !area.Transform(transform).Overlaps(clip))
+            return;
+        var (width, height) = RasterSize(area.Size);
+        if (RasterCache.Find(sprite, area.Size, width, height) is not { } image || RasterCache.HasMissing)
+            return;
+
+        color *= tint;
+        imagePaint.Color = SKColors.White.WithAlpha(color.A);
+        imagePaint.ColorFilter = TintFilter(color with { A = 255 });
+        if (transform is { M12: 0, M21: 0 } && transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit
+            && Math.Max(width, height) < MaxRasterSide)
+        {
+            // Pixel for pixel: the sharpest way to show a bitmap, and by far the quickest.
+            var corner = Vector2.Round(Vector2.Transform(area.Position, transform));
+            canvas.ResetMatrix();
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
+        }
+        else
+        {
+            ApplyTransform();
+            canvas.DrawImage(image, area, Smooth, imagePaint);
+        }
+    }
+
+    /// <summary>Has the sprite rasterised for this size with the present frame, so that showing it later costs nothing.</summary>
+    public void Prepare(Sprite sprite, Vector2 size)
+    {
+        var (width, height) = RasterSize(size);
+        if (size is { X: > 0, Y: > 0 })
+            RasterCache.Find(sprite, size, width, height);
+    }
+
+    public void FillRect(Rect area, Color color, float radius = 0) => DrawRect(area, radius, Brush(color));
+
+    public void StrokeRect(Rect area, Color color, float thickness, float radius = 0) =>
+        DrawRect(area.Shrink(thickness / 2), radius, Brush(color, thickness));
+
+    public void FillCircle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
+
+    public void StrokeCircle(Vector2 center, float radius, Color color, float thickness) =>
+        canvas.DrawCircle(center.X, center.Y, radius, Brush(color, thickness));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float thickness) =>
+        canvas.DrawLine(from.X, from.Y, to.X, to.Y, Brush(color, thickness));
+
+    /// <summary>An arc, or a slice when the thickness is 0. Degrees run clockwise from the top.</summary>
+    public void DrawArc(Rect oval, float startDegrees, float sweepDegrees, Color color, float thickness = 0) =>
+        canvas.DrawArc(oval, startDegrees - 90, sweepDegrees, useCenter: thickness == 0, Brush(color, thickness));
+
+    public void Dispose()
+    {
+        shapePaint.Dispose();
+        imagePaint.Dispose();
+        ForgetTintFilters();
+    }
+
+    internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0) =>
+        canvas.DrawText(text, position.X, position.Y, Brush(color, outline));
+
+    internal void DrawFrame(SKCanvas target, Node root, Vector2 pixels)
+    {
+        canvas = target;
+        RasterCache.BeginFrame();
+        DrawPass(root, pixels);
+
+        // The first pass found out which bitmaps are missing; making them together is much quicker than one by one.
+        if (RasterCache.HasMissing)
+        {
+            RasterCache.RasterizeMissing();
+            DrawPass(root, pixels);
+        }
+    }
+
+    private void DrawPass(Node root, Vector2 pixels)
+    {
+        var letterbox = Letterbox.Fit(root.Size, pixels);
+        pixelsPerUnit = letterbox.Scale;
+        transform = Matrix3x2.CreateScale(letterbox.Scale) * Matrix3x2.CreateTranslation(letterbox.Offset);
+        clip = new Rect(letterbox.Offset, Vector2.Round(root.Size * letterbox.Scale));
+        tint = Color.White;
+        clipDepth = 0;
+
+        var saved = canvas.Save();
+        try
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.ClipRect(clip);
+            DrawNode(root);
+        }
+        catch (Exception fault) when (Faults.Absorb(fault))
+        {
+        }
+        finally
+        {
+            canvas.RestoreToCount(saved);
+        }
+    }
+
+    private void DrawNode(Node node)
+    {
+        if (!node.Visible || node.Alpha <= 0)
+            return;
+
+        var (outerTransform, outerTint) = (transform, tint);
+        transform = node.LocalTransform * transform;
+        if (clipDepth == 0 || node.LocalRect.IsEmpty || node.LocalRect.Shrink(-Overhang).Transform(transform).Overlaps(clip))
+        {
+            tint *= node.Alpha < 1 ? node.Tint.WithAlpha(node.Alpha * node.Tint.A / 255) : node.Tint;
+            DrawSprite(node.Background, node.LocalRect);
+            node.Draw(this);
+            if (node.ClipsChildren)
+                DrawClippedChildren(node);
+            else
+                DrawChildren(node);
+        }
+
+        (transform, tint) = (outerTransform, outerTint);
+    }
+
+    private void DrawChildren(Node node)
+    {
+        for (var i = 0; i < node.Children.Count; i++)
+            DrawNode(node.Children[i]);
+    }
+
+    private void DrawClippedChildren(Node node)
+    {
+        var outerClip = clip;
+        clip = clip.Intersect(node.LocalRect.Transform(transform));
+        clipDepth++;
+        canvas.Save();
+        ApplyTransform();
+        canvas.ClipRect(node.LocalRect);
+        DrawChildren(node);
+        canvas.Restore();
+        clipDepth--;
+        clip = outerClip;
+    }
+
+    /// <summary>A scaled node uses the nearest power of two, so that animating its scale rasterises nothing.</summary>
+    private (int Width, int Height) RasterSize(Vector2 size)
+    {
+        var zoom = MathF.Sqrt(Math.Max(
+            transform.M11 * transform.M11 + transform.M12 * transform.M12,
+            transform.M21 * transform.M21 + transform.M22 * transform.M22)) / pixelsPerUnit;
+        var step = zoom is > 0.56f and < 1.2f ? 1 : MathF.Pow(2, Math.Max(-2, MathF.Ceiling(MathF.Log2(zoom) - 0.2f)));
+        var pixels = Vector2.Clamp(Vector2.Round(size * pixelsPerUnit * step), Vector2.One, new Vector2(MaxRasterSide));
+        return ((int)pixels.X, (int)pixels.Y);
+    }
+
+    private void DrawRect(Rect area, float radius, SKPaint paint)
+    {
+        if (radius > 0)
+            canvas.DrawRoundRect(area, radius, radius, paint);
+        else
+            canvas.DrawRect(area, paint);
+    }
+
+    private SKPaint Brush(Color color, float thickness = 0)
+    {
+        ApplyTransform();
+        shapePaint.Color = color * tint;
+        shapePaint.Style = thickness > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
+        shapePaint.StrokeWidth = thickness;
+        return shapePaint;
+    }
+
+    private void ApplyTransform() =>
+        canvas.SetMatrix(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+
+    private SKColorFilter? TintFilter(Color color)
+    {
+        if (color == Color.White)
+            return null;
+        if (tintFilters.TryGetValue(color, out var filter))
+            return filter;
+        if (tintFilters.Count == MaxTintFilters)
+            ForgetTintFilters();
+        return tintFilters[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
+    }
+
+    private void ForgetTintFilters()
+    {
+        foreach (var filter in tintFilters.Values)
+            filter.Dispose();
+        tintFilters.Clear();
+    }
+}

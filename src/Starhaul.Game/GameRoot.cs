@@ -1,0 +1,22 @@
+namespace Starhaul.Game;
+
+/// <summary>The whole game as one node: its managers, and the screens that they show.</summary>
+public sealed class GameRoot : Node
+{
+    public const string Title = "星舱远征";
+
+    public static readonly Vector2 CanvasSize = new(1440, 3040);
+
+    private GameRoot()
+    {
+        this.Fill();
+    }
+
+    /// <summary>Makes the game's scene. <see cref="Host"/> and <see cref="GameSettings.Current"/> must be set up.</summary>
+    public static Scene CreateScene()
+    {
+        var scene = new Scene(CanvasSize);
+        scene.Root.Add(new GameRoot());
+        return scene;
+    }
+}

@@ -1,0 +1,26 @@
+using System.Text;
+using Starhaul.Harness;
+
+Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+
+(string Name, string Usage, Func<CommandLine, int> Run)[] commands =
+[
+    ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
+];
+
+if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)
+{
+    foreach (var command in commands)
+        Console.Error.WriteLine($"./dev.sh {command.Name} {command.Usage}");
+    return 2;
+}
+
+try
+{
+    return run(new CommandLine(args[1..]));
+}
+catch (StartupException refusal)
+{
+    Console.Error.WriteLine(refusal.Message);
+    return 2;
+}
