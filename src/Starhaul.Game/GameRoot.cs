@@ -1,3 +1,7 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+
 namespace Starhaul.Game;
 
 /// <summary>The whole game as one node: its managers, and the screens that they show.</summary>
@@ -10,6 +14,11 @@ public sealed class GameRoot : Node
     private GameRoot()
     {
         this.Fill();
+        Add(new DataConfigManager());
+        Add(new GameDataStorage());
+        Add(new LocalStorage());
+        Add(new GameManager());
+        Add(new ItemEntityManager());
     }
 
     /// <summary>Makes the game's scene. <see cref="Host"/> and <see cref="GameSettings.Current"/> must be set up.</summary>

@@ -53,6 +53,8 @@ public sealed class ItemGridEntity
     /// <summary>The first place that fits in reading order, or <see cref="GridIndex.None"/>.</summary>
     public GridIndex GetEmptyPosition(CellType cellType) => FirstFit(cellType, useOverflow: false);
 
+    public bool HasRoomFor(CellType cellType) => GetEmptyPosition(cellType) != GridIndex.None;
+
     public GridIndex GetUnOccupiedPosition(CellType cellType) => FirstFit(cellType, useOverflow: true);
 
     /// <summary>Where an item dragged over that quarter of a cell would land, or <see cref="GridIndex.None"/>.</summary>

@@ -1,0 +1,130 @@
+using Starhaul.Game.Config;
+
+namespace Starhaul.Game.PlayerState;
+
+/// <summary>The sizes of the player's four grids, and how items get into the warehouse or, failing that, the mailbox.</summary>
+public static class StorageRules
+{
+    public const int WarehouseWidth = 7;
+    public const int CabinWidth = 4;
+    public const int SafeBoxWidth = 2;
+    private const int MailDays = 30;
+
+    private static LocalStorage Records => LocalStorage.Instance;
+
+    extension(GameDataStorage game)
+    {
+        /// <summary>The cells of the key-card case at a level: the larger of the level's and the rented size.</summary>
+        public int GetKeyCardCaseCapacity(int level) =>
+            Math.Max(CommonLevelData.GetKeyCardCaseCapacity(level), Entitlements.Current.KeyCardCaseCapacity);
+
+        public void GenerateWarehouseItemGridEntity() => game.warehouseItemGridEntity =
+            NewGrid(WarehouseWidth, FacilityData.GetWarehouseCapacity(Records.facilityData.warehouseLevel));
+
+        public void GenerateBackpackItemGridEntity() =>
+            game.backpackItemGridEntity = NewGrid(CabinWidth, PrivilegeData.GetBackpackCellCount(Records.PrivilegeLevel));
+
+        public void GenerateSafeBoxItemGridEntity() =>
+            game.safeBoxItemGridEntity = NewGrid(SafeBoxWidth, Entitlements.Current.SafeBoxCapacity);
+
+        public void GenerateKeyCardCaseItemGridEntity()
+        {
+            var cells = game.GetKeyCardCaseCapacity(Records.commonLevelData.keyCardCaseLevel);
+            game.keyCardCaseItemGridEntity = NewGrid(cells <= 4 ? 2 : 3, cells);
+        }
+
+        public void ReGenerateWarehouseItemGridEntity()
+        {
+            var items = InReadingOrder(game.warehouseItemGridEntity);
+            game.GenerateWarehouseItemGridEntity();
+            items.ForEach(item => game.warehouseItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
+        }
+
+        public void ReGenerateBackpackItemGridEntity()
+        {
+            var items = InReadingOrder(game.backpackItemGridEntity);
+            game.GenerateBackpackItemGridEntity();
+            items.ForEach(item => game.backpackItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
+        }
+
+        public void ReGenerateSafeBoxItemGridEntity()
+        {
+            var items = InReadingOrder(game.safeBoxItemGridEntity);
+            game.GenerateSafeBoxItemGridEntity();
+            items.ForEach(item => game.AddOrMail(game.safeBoxItemGridEntity, item.itemId, item.itemEntityData));
+        }
+
+        public void ReGenerateKeyCardCaseItemGridEntity()
+        {
+            var items = InReadingOrder(game.keyCardCaseItemGridEntity);
+            game.GenerateKeyCardCaseItemGridEntity();
+            items.ForEach(item => game.AddOrMail(game.keyCardCaseItemGridEntity, item.itemId, item.itemEntityData));
+        }
+
+        /// <summary>Brings the two rented containers to the sizes now paid for, and saves.</summary>
+        public void CheckKeyCardCaseAndSafeBox()
+        {
+            game.ReGenerateKeyCardCaseItemGridEntity();
+            game.ReGenerateSafeBoxItemGridEntity();
+            Records.SaveAllData();
+        }
+
+        /// <summary>Packs the warehouse again, dearest items first.</summary>
+        public void CleanUpWarehouse()
+        {
+            var items = InReadingOrder(game.warehouseItemGridEntity)
+                .OrderByDescending(item => item.Config!.price)
+                .ThenBy(item => item.itemId)
+                .ToList();
+            game.GenerateWarehouseItemGridEntity();
+            items.ForEach(item => game.AddOrMail(game.warehouseItemGridEntity, item.itemId, item.itemEntityData));
+        }
+
+        /// <summary>Puts an item at the grid's first free place; false when it had to go to the mailbox instead.</summary>
+        public bool AddOrMail(ItemGridEntity grid, int itemId, ItemEntityData itemEntityData)
+        {
+            if (grid.TryAddItem(itemId, itemEntityData))
+            {
+                return true;
+            }
+
+            game.SendItemToEmail(itemId, itemEntityData);
+            return false;
+        }
+
+        public void SendItemToEmail(int itemId, ItemEntityData itemEntityData) => Records.mailDataList.AddMailData(new MailData
+        {
+            mailType = MailType.item,
+            targetId = itemId,
+            itemEntityData = itemEntityData,
+            endTime = TimeHelper.AddDay(TimeHelper.Get13bitTime(), MailDays),
+        });
+
+        /// <summary>Whether all these rewards (item id to count) would fit.</summary>
+        public bool IsCanGetItemToWarehouse(IEnumerable<KeyValuePair<int, int>> itemDict)
+        {
+            var trial = new ItemGridEntity(game.warehouseItemGridEntity);
+            return EachCopy(itemDict).All(itemId => trial.TryAddItem(itemId));
+        }
+
+        /// <summary>Grants rewards. One that no longer fits, as after a slow reply of the backend, is mailed.</summary>
+        public void GetItemToWarehouse(IEnumerable<KeyValuePair<int, int>> itemDict)
+        {
+            foreach (var item in EachCopy(itemDict).Select(DataConfigManager.Instance.GetItemConfig).OfType<ItemConfig>())
+            {
+                game.AddOrMail(game.warehouseItemGridEntity, item.itemId, ItemEntityData.Fresh(item));
+            }
+        }
+    }
+
+    private static ItemGridEntity NewGrid(int width, int cellCount) => new(width, cellCount / width);
+
+    private static IEnumerable<int> EachCopy(IEnumerable<KeyValuePair<int, int>> counts) =>
+        counts.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value));
+
+    private static List<ItemStoreData> InReadingOrder(ItemGridEntity grid)
+    {
+        grid.SortItemStoreData();
+        return grid.itemStoreDatas.FindAll(item => item.Config is not null);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using Starhaul.Game.Config;
+
+namespace Starhaul.Game.PlayerState;
+
+/// <summary>The cloud-save bundle: the sixteen records that follow a player to another device.</summary>
+public sealed class CloudArchiveData
+{
+    public const string FileName = "cloudArchiveData.json";
+
+    public required BasicInformation basicInformation;
+    public required WarShipData ownWarShipData;
+    public required WarShipData enemyWarShipData;
+    public required FacilityData facilityData;
+    public required ResearchData researchData;
+    public required PrivilegeData privilegeData;
+    public required ItemGridEntity warehouseItemGridEntity;
+    public required ItemGridEntity backpackItemGridEntity;
+    public required ItemGridEntity safeBoxItemGridEntity;
+    public required ItemGridEntity keyCardCaseItemGridEntity;
+    public required List<HeroData> heroDatas;
+    public required TaskDataList taskDataList;
+    public required CollectionDataList collectionDataList;
+    public required CommonLevelData commonLevelData;
+    public required MailDataList mailDataList;
+    public required SpecialData specialData;
+
+    /// <summary>A bundle that shares the live records.</summary>
+    public static CloudArchiveData Capture(LocalStorage storage, GameDataStorage game) => new()
+    {
+        basicInformation = storage.basicInformation,
+        ownWarShipData = game.ownWarShipData,
+        enemyWarShipData = game.enemyWarShipData,
+        facilityData = storage.facilityData,
+        researchData = storage.researchData,
+        privilegeData = storage.privilegeData,
+        warehouseItemGridEntity = game.warehouseItemGridEntity,
+        backpackItemGridEntity = game.backpackItemGridEntity,
+        safeBoxItemGridEntity = game.safeBoxItemGridEntity,
+        keyCardCaseItemGridEntity = game.keyCardCaseItemGridEntity,
+        heroDatas = storage.heroDatas,
+        taskDataList = storage.taskDataList,
+        collectionDataList = storage.collectionDataList,
+        commonLevelData = storage.commonLevelData,
+        mailDataList = storage.mailDataList,
+        specialData = storage.specialData,
+    };
+
+    /// <summary>The bundle in a file's text; null unless it holds all sixteen records.</summary>
+    public static CloudArchiveData? TryRead(string cipherText)
+    {
+        try
+        {
+            var bundle = SaveFolder.TryDecrypt(cipherText) is { } json ? RecordJson.Read<CloudArchiveData>(json) : null;
+            return bundle is not null && bundle.TryRestore() ? bundle : null;
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The cloud bundle cannot be read: {error.Message}");
+            return null;
+        }
+    }
+
+    public string ToFileText() => AesEncryption.Encrypt(RecordJson.WriteBundle(this)) + "\n";
+
+    public void Install(LocalStorage storage, GameDataStorage game)
+    {
+        storage.basicInformation = basicInformation;
+        game.ownWarShipData = ownWarShipData;
+        game.enemyWarShipData = enemyWarShipData;
+        storage.facilityData = facilityData;
+        storage.researchData = researchData;
+        storage.privilegeData = privilegeData;
+        game.warehouseItemGridEntity = warehouseItemGridEntity;
+        game.backpackItemGridEntity = backpackItemGridEntity;
+        game.safeBoxItemGridEntity = safeBoxItemGridEntity;
+        game.keyCardCaseItemGridEntity = keyCardCaseItemGridEntity;
+        storage.heroDatas = heroDatas;
+        storage.taskDataList = taskDataList;
+        storage.collectionDataList = collectionDataList;
+        storage.commonLevelData = commonLevelData;
+        storage.mailDataList = mailDataList;
+        storage.specialData = specialData;
+    }
+
+    // The reader insists that every member is named, but lets a null through.
+    private bool TryRestore() =>
+        typeof(CloudArchiveData).GetFields().All(field => field.GetValue(this) is not null)
+        && new[] { warehouseItemGridEntity, backpackItemGridEntity, safeBoxItemGridEntity, keyCardCaseItemGridEntity }
+            .All(GridCheck.TryRestore);
+}

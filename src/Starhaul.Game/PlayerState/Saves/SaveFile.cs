@@ -1,0 +1,39 @@
+using System.Text.Json;
+
+namespace Starhaul.Game.PlayerState;
+
+/// <summary>Ties one save file to the live record that it holds.</summary>
+public abstract class SaveFile(string name, string title)
+{
+    public string Name { get; } = name + ".json";
+
+    /// <summary>What the player calls the record.</summary>
+    public string Title { get; } = title;
+
+    /// <summary>The JSON text that is known to be on disk; null while the file is missing.</summary>
+    public string? SavedJson { get; set; }
+
+    public abstract string ToJson();
+
+    /// <summary>Reads a record and returns the step that makes it the live one; no text gives the default record.</summary>
+    /// <exception cref="JsonException">The text does not fit the record.</exception>
+    public abstract Action Parse(string? json);
+}
+
+/// <inheritdoc cref="SaveFile"/>
+public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T> set, Func<T> makeDefault) : SaveFile(name, title)
+    where T : class
+{
+    public override string ToJson() => RecordJson.Write(get());
+
+    public override Action Parse(string? json)
+    {
+        var record = (json is null ? null : RecordJson.Read<T>(json)) ?? makeDefault();
+        if (record is ItemGridEntity grid && !GridCheck.TryRestore(grid))
+        {
+            throw new JsonException("The grid has no valid size.");
+        }
+
+        return () => set(record);
+    }
+}

@@ -1,0 +1,117 @@
+using System.Text;
+
+namespace Starhaul.Game.PlayerState;
+
+/// <summary>Replaces a set of files as one, each with a spare copy, however the process ends.</summary>
+/// <remarks>
+/// A commit writes the new files into a staging folder and renames that folder: the rename is the moment at which
+/// the save exists. Moving the files from there to their places needs no disk space and can be taken up again.
+/// </remarks>
+public sealed class SaveJournal(string folder)
+{
+    private const string SpareSuffix = ".spare";
+
+    private readonly string staging = Path.Combine(folder, "save.staging");
+    private readonly string committed = Path.Combine(folder, "save.committed");
+    private readonly string spares = Path.Combine(folder, "spare");
+
+    /// <summary>The file as of the last commit, finished or not; null when there is none. Changes nothing on disk.</summary>
+    public string? Read(string name) => ReadText(Path.Combine(committed, name)) ?? ReadText(Path.Combine(folder, name));
+
+    public string? ReadSpare(string name) =>
+        ReadText(Path.Combine(committed, name + SpareSuffix)) ?? ReadText(Path.Combine(spares, name));
+
+    /// <summary>Keeps a copy of a damaged file under a name of its own, for whoever wants to rescue it.</summary>
+    public void SetAside(string name)
+    {
+        Finish();
+        var path = Path.Combine(folder, name);
+        var copy = path + ".damaged";
+        for (var number = 2; Path.Exists(copy); number++)
+        {
+            copy = $"{path}.damaged{number}";
+        }
+
+        File.Copy(path, copy);
+    }
+
+    public void Commit(IEnumerable<(string Name, string Text)> files)
+    {
+        Finish();
+        try
+        {
+            Directory.CreateDirectory(staging);
+            foreach (var (name, text) in files)
+            {
+                var bytes = Encoding.UTF8.GetBytes(text);
+                WriteToDisk(Path.Combine(staging, name), bytes);
+
+                // A spare that a power cut spoils is renewed by the next start, so it need not wait for the disk.
+                File.WriteAllBytes(Path.Combine(staging, name + SpareSuffix), bytes);
+            }
+
+            Directory.Move(staging, committed);
+        }
+        finally
+        {
+            DiscardStaging();
+        }
+
+        Finish();
+    }
+
+    public void RenewSpare(string name, string text)
+    {
+        Finish();
+        Directory.CreateDirectory(spares);
+        File.WriteAllText(Path.Combine(spares, name), text);
+    }
+
+    /// <summary>Completes a commit that was interrupted after its rename, and forgets one that was interrupted before.</summary>
+    public void Finish()
+    {
+        DiscardStaging();
+        if (!Directory.Exists(committed))
+        {
+            return;
+        }
+
+        Directory.CreateDirectory(spares);
+        foreach (var path in Directory.GetFiles(committed))
+        {
+            var name = Path.GetFileName(path);
+            var isSpare = name.EndsWith(SpareSuffix, StringComparison.Ordinal);
+            File.Move(path, isSpare ? Path.Combine(spares, name[..^SpareSuffix.Length]) : Path.Combine(folder, name), overwrite: true);
+        }
+
+        Directory.Delete(committed);
+    }
+
+    private void DiscardStaging()
+    {
+        if (Directory.Exists(staging))
+        {
+            Directory.Delete(staging, recursive: true);
+        }
+    }
+
+    private static void WriteToDisk(string path, byte[] bytes)
+    {
+        using var file = File.OpenHandle(path, FileMode.Create, FileAccess.Write);
+        RandomAccess.Write(file, bytes, fileOffset: 0);
+        RandomAccess.FlushToDisk(file);
+    }
+
+    // Only "not there" counts as missing: a file that is there but cannot be opened must not be taken for a new game.
+    private static string? ReadText(string path)
+    {
+        try
+        {
+            return File.ReadAllText(path);
+        }
+        catch (Exception error) when (error is FileNotFoundException or DirectoryNotFoundException)
+        {
+            return null;
+        }
+    }
+}
