@@ -19,6 +19,7 @@ public sealed class GameRoot : Node
         Add(new LocalStorage());
         Add(new GameManager());
         Add(new ItemEntityManager());
+        Add(new AudioManager());
     }
 
     /// <summary>Makes the game's scene. <see cref="Host"/> and <see cref="GameSettings.Current"/> must be set up.</summary>

@@ -9,6 +9,8 @@ public static class Host
 
     public static Resources Resources { get; private set; } = null!;
 
+    public static Mixer Mixer { get; private set; } = null!;
+
     /// <summary>Shows a web address to the player. Set by a program that can.</summary>
     public static Action<Uri>? LinkOpener { get; set; }
 
@@ -17,6 +19,7 @@ public static class Host
     {
         Data = data;
         Resources = resources;
+        Mixer = new Mixer(resources);
         Preferences = new Preferences(data);
         Time.Reset(clock);
         Rng.Seed(seed);
