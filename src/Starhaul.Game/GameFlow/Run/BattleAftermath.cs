@@ -1,0 +1,83 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.GameFlow;
+
+/// <summary>What a battle leaves behind in the run: damage, wear, wreckage and credit.</summary>
+public static class BattleAftermath
+{
+    public static bool WasMainSkillUsed => false; // PENDING
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    public static void CarryDamageOver()
+    {
+        // PENDING
+    }
+
+    /// <summary>Takes over what the battle left of the own hull and of the two shield layers.</summary>
+    public static void SetOwnCondition(int hp, int shield, int secondShield)
+    {
+        var stats = Game.ownWarShipPropertyData;
+        Game.ownWarShipHp = hp;
+        if (stats.TotalSecondShieldValue > 0)
+        {
+            Game.ownExtraSecondShieldValue = (int)((float)secondShield * stats.extraSecondShieldValue / stats.TotalSecondShieldValue);
+        }
+
+        ShareCharge(Game.ownWarShipData, stats, shield, secondShield - Game.ownExtraSecondShieldValue);
+    }
+
+    public static void WearEquipment()
+    {
+        var losses = Game.SettlementEquipmentLoss();
+        if (losses.Count > 0)
+        {
+            Stage.ShowEquipmentLoss(losses);
+        }
+
+        TutorialManager.Instance.OnCompleteBattle();
+    }
+
+    public static void BreakEnemyEquipment(EncounterType encounterType)
+    {
+        var researchLevel = LocalStorage.Instance.facilityData.researchCenterLevel;
+        var chance = encounterType == EncounterType.guardian
+            ? FacilityData.GetGuardianEquipmentBrokenProbability(researchLevel)
+            : FacilityData.GetEnemyEquipmentBrokenProbability(researchLevel);
+        foreach (var slot in Game.enemyWarShipData.Slots)
+        {
+            slot.isBroken |= Rng.Value < chance && !slot.IsNotData();
+        }
+    }
+
+    public static void RecordVictory(GameManager run)
+    {
+        Game.ownMainSkillCooldown = Math.Max(0, Game.ownMainSkillCooldown - 1);
+        if (run.encounterType != EncounterType.guardian)
+        {
+            var fitted = Game.ownWarShipData.Slots.Select(slot => slot.GetItemConfig()).OfType<ItemConfig>();
+            TaskManager.Instance.OnDefeatPlayerWithTargetEquipment([.. fitted.Select(item => item.itemId)]);
+        }
+        else if (Game.planet.GetCurrentLandformData() is { } landform)
+        {
+            TaskManager.Instance.OnDefeatGuardian(landform.guardianId, run.planetLevel);
+            landform.isExistGuardian = false;
+        }
+    }
+
+    // A battle knows only the two layers; each fitted shield gets back its layer's share of its own maximum.
+    private static void ShareCharge(WarShipData ship, WarShipPropertyData stats, int shield, int secondShield)
+    {
+        foreach (var (slot, config) in ship.FittedShields())
+        {
+            var (charge, maximum) = config.shieldType == ShieldType.refraction
+                ? (secondShield, stats.secondShieldValue)
+                : (shield, stats.shieldValue);
+            if (maximum > 0)
+            {
+                slot.shieldValue = (int)((float)charge / maximum * config.shieldValue);
+            }
+        }
+    }
+}
