@@ -17,6 +17,9 @@ public sealed class GameRoot : Node
         Add(new DataConfigManager());
         Add(new GameDataStorage());
         Add(new LocalStorage());
+        Add(new DataSecurityManager());
+        Add(new TaskManager());
+        Add(new TutorialManager());
         Add(new GameManager());
         Add(new ItemEntityManager());
         Add(new AudioManager());

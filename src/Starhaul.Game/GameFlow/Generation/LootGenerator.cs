@@ -46,7 +46,7 @@ public static class LootGenerator
     /// <summary>Puts a new item, still to be searched, at the first place that fits; null when there is none.</summary>
     public static ItemStoreData? Hide(ItemGridEntity grid, ItemConfig item)
     {
-        if (!grid.TryAddItem(item.itemId, ItemEntityData.Original(item.itemId)))
+        if (!grid.TryAddItem(item.itemId, ItemEntityData.Fresh(item)))
         {
             return null;
         }
