@@ -14,6 +14,7 @@ public sealed class GameRoot : Node
     private GameRoot()
     {
         this.Fill();
+        Add(new AssetManager());
         Add(new DataConfigManager());
         Add(new GameDataStorage());
         Add(new LocalStorage());
