@@ -3,6 +3,8 @@ namespace Starhaul.Engine;
 /// <summary>A sound whose samples are made off the main thread, the first time that they are needed.</summary>
 public sealed class AudioClip(string path, Func<short[]> render)
 {
+    private const int LongClipSamples = 30 * Mixer.SampleRate * Mixer.Channels;
+
     private readonly Lazy<short[]> samples = new(render);
 
     /// <summary>The resource path that the clip is known by.</summary>
@@ -17,6 +19,13 @@ public sealed class AudioClip(string path, Func<short[]> render)
     internal void RenderInBackground()
     {
         if (!samples.IsValueCreated)
-            Task.Run(Render);
+            Task.Run(RenderAndTidy);
+    }
+
+    // Music is made in several times its own size, which the collector would not otherwise hand back to the system.
+    private void RenderAndTidy()
+    {
+        if (Render().Length > LongClipSamples)
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }
