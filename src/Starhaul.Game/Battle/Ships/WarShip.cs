@@ -1,0 +1,134 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.Battle;
+
+/// <summary>A ship in battle. It lives as long as its field, and each battle sets it up anew.</summary>
+public sealed class WarShip
+{
+    private const float DistanceFromCentre = 4;
+    private const float HullRadius = 0.86f;
+
+    private readonly Collider hull;
+    private readonly WeaponBase[] weapons;
+
+    // Outermost first: the first one that is up catches the bullets.
+    private readonly ShieldBase[] shields;
+
+    internal WarShip(BattleField field, bool isOwn)
+    {
+        Field = field;
+        IsOwn = isOwn;
+        WarShipController = new WarShipController(Property);
+        AIControl = new AIControl(this) { isEnabled = !isOwn, isCanUseSubSkillUnlimited = isOwn };
+        Skills = new ShipSkills(this);
+        hull = new Collider(field.Contacts, BattleLayers.WarShip, this, Shape.Circle(HullRadius));
+        weapons = [.. WeaponBase.Parts.Select(part => new WeaponBase(this, part))];
+        ShieldType[] types = [ShieldType.refraction, ShieldType.syncretic, ShieldType.electromagnetic, ShieldType.gravitational];
+        shields = [.. types.Select(type => new ShieldBase(field.Contacts, this, type))];
+    }
+
+    public bool IsOwn { get; }
+    public Property Property { get; } = new();
+    public WarShipController WarShipController { get; }
+    public AIControl AIControl { get; }
+    public ShipSkills Skills { get; }
+    public ReadOnlySpan<WeaponBase> Weapons => weapons;
+    public ReadOnlySpan<ShieldBase> Shields => shields;
+    public WarShipData WarShipData { get; private set; } = new();
+    public int BodyLevel { get; private set; }
+    public bool IsShowGuardianShell { get; private set; }
+    public bool IsOnField { get; private set; }
+
+    public WarShip Enemy => IsOwn ? Field.EnemyWarShip : Field.OwnWarShip;
+
+    /// <summary>The sign of y in which the nose points. The enemy is turned half a turn.</summary>
+    public int Facing => IsOwn ? 1 : -1;
+
+    public Vector2 Position => new(WarShipController.X, -Facing * DistanceFromCentre);
+
+    internal BattleField Field { get; }
+
+    public void InitWarShip(
+        WarShipData warShipData, int bodyLevel, float attackSpeedPrecentageBonus, int extraSecondShieldValue,
+        bool isShowGuardianShell)
+    {
+        WarShipData = warShipData;
+        BodyLevel = bodyLevel;
+        IsShowGuardianShell = isShowGuardianShell;
+        Property.InitProperty(warShipData.GetWarShipPropertyData(extraSecondShieldValue));
+        foreach (var weapon in weapons)
+            weapon.InitWeapon(warShipData.GetWarShipSlot(weapon.Part), attackSpeedPrecentageBonus);
+    }
+
+    /// <summary>Takes the cargo's penalty off both speeds, then adds the crew's bonus.</summary>
+    public void InitSpeed(float loadPenalty, float moveSpeedPrecentageBonus)
+    {
+        var left = (Property.leftForwardSpeed - loadPenalty) * (1 + moveSpeedPrecentageBonus);
+        var right = (Property.rightForwardSpeed - loadPenalty) * (1 + moveSpeedPrecentageBonus);
+        (Property.leftForwardSpeed, Property.rightForwardSpeed) = IsOwn ? (left, right) : (right, left);
+    }
+
+    public Vector2 GetWarShipSlotPartPosition(WarShipSlotPart warShipSlotPart) => Position + Facing * warShipSlotPart switch
+    {
+        WarShipSlotPart.foreHold => new Vector2(0, 0.59f),
+        WarShipSlotPart.defenseArmor => new Vector2(0, -0.44f),
+        WarShipSlotPart.leftCabin => new Vector2(-0.55f, -0.35f),
+        WarShipSlotPart.rightCabin => new Vector2(0.55f, -0.35f),
+        _ => Vector2.Zero,
+    };
+
+    public DamageResult OnDamage(int damage, WeaponType weaponType, Vector2 point)
+    {
+        var result = Property.OnDamage(damage, weaponType);
+        Field.Events.Hit?.Invoke(this, point, result);
+        foreach (var shield in shields)
+        {
+            if (shield.ShieldType == result.brokenShield)
+                Field.Events.ShieldBroken?.Invoke(shield);
+        }
+
+        return result;
+    }
+
+    internal void EnterField()
+    {
+        IsOnField = true;
+        WarShipController.RandomXPosition();
+        CheckCollider();
+    }
+
+    internal void LeaveField()
+    {
+        IsOnField = false;
+        CheckCollider();
+    }
+
+    internal void Step()
+    {
+        if (Property.IsDead())
+            return;
+
+        AIControl.Step();
+        WarShipController.Step();
+        Property.Step();
+        foreach (var weapon in weapons)
+            weapon.Step();
+        CheckCollider();
+    }
+
+    /// <summary>Leaves exactly one collider on, where the ship stands: the outermost layer with charge, else the hull.</summary>
+    private void CheckCollider()
+    {
+        var isExposed = IsOnField;
+        foreach (var shield in shields)
+        {
+            shield.Collider.Position = Position;
+            shield.Collider.Enabled = isExposed && shield.IsUp;
+            isExposed &= !shield.IsUp;
+        }
+
+        hull.Position = Position;
+        hull.Enabled = isExposed;
+    }
+}
