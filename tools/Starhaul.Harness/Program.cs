@@ -6,6 +6,7 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
 (string Name, string Usage, Func<CommandLine, int> Run)[] commands =
 [
     ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
+    ("balance", "[--seed N]", BalanceCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)

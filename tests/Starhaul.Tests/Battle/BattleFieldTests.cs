@@ -11,9 +11,9 @@ public sealed class BattleFieldTests : IDisposable
     private const int Hull = 1000;
 
     private readonly TestHost host = new(seed: 3);
-    private readonly BattleField arena;
+    private readonly BattleField arena = new();
 
-    public BattleFieldTests() => arena = new BattleField();
+    public BattleFieldTests() => new DataConfigManager().LoadAllDataConfig();
 
     private WarShip Own => arena.OwnWarShip;
     private WarShip Enemy => arena.EnemyWarShip;

@@ -15,6 +15,8 @@ public sealed class ShippedTablesTests : IDisposable
     private readonly TestHost host = new();
     private readonly List<string> faults = [];
 
+    public ShippedTablesTests() => new DataConfigManager().LoadAllDataConfig();
+
     private static DataConfigManager Tables => DataConfigManager.Instance;
 
     private static IEnumerable<EquipmentConfig> Equipment =>
