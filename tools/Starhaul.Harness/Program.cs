@@ -6,6 +6,7 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
 (string Name, string Usage, Func<CommandLine, int> Run)[] commands =
 [
     ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
+    ("crash", "[--kills N] [--seed N]", CrashTrial.Run),
     ("balance", "[--seed N]", BalanceCommand.Run),
 ];
 

@@ -1,0 +1,258 @@
+using Starhaul.Game;
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Tests.PlayerState;
+
+public sealed class SaveFileTests : IDisposable
+{
+    private const string Basics = "basicInformation.json";
+    private const string Warehouse = "warehouseItemGridEntity.json";
+
+    private readonly LoadedGame game = new();
+
+    private int Coins => game.Records.basicInformation.energyCoin;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewPlayersFilesHaveThePublishedFormat()
+    {
+        game.Records.basicInformation.nickName += "𠮷\"";
+        game.Records.AddNewHeroData(new HeroData { geneSlots = [new GeneSlot { level = 3 }] });
+        SampleSaves.Put(game.State.safeBoxItemGridEntity, 1);
+        game.Records.SaveAllData();
+
+        Assert.Equal(14, Directory.GetFiles(game.Host.DataDirectory, "*.json").Count(path => !path.Contains("preferences")));
+        Assert.Matches("^[A-Za-z0-9+/]+=*$", System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(PathOf(Basics))));
+        Assert.Equal("""{"nickName":"星际基地𠮷\"","renameCount":0,"energyCoin":500000}""", JsonOf(Basics));
+        Assert.EndsWith("\"eyeIndex\":0,\"sex\":false,\"Quality\":3}]", JsonOf("heroDatas.json"));
+        Assert.Equal(
+            """{"widthCellCount":2,"heightCellCount":4,"cellMap":[[1,0,0,0],[0,0,0,0]],"itemStoreDatas":[{"itemId":1,"indexX":0,"""
+            + "\"indexY\":0,\"isSearched\":true,\"searchProgress\":0.0,\"isAdvancedrop\":false,\"itemEntityData\":"
+            + """{"itemId":1,"isBringOut":false,"durability":0,"shieldValue":0,"enhancementValue":0}}]}""",
+            JsonOf("safeBoxItemGridEntity.json"));
+    }
+
+    [Fact]
+    public void AStartRestoresEveryRecordAndRebuildsTheStatsAndGrids()
+    {
+        SampleSaves.MakeAdvanced();
+        game.Records.SaveAllData();
+        game.Records.SaveCommonLevelData();
+        var before = WholeState();
+
+        game.Restart();
+
+        Assert.Equal(before, WholeState());
+        Assert.Equal(160, game.State.ownWarShipPropertyData.maxHp);
+        Assert.Equal(30, game.State.ownWarShipPropertyData.extraSecondShieldValue);
+        Assert.Empty(game.Host.Messages);
+    }
+
+    [Fact]
+    public void OneFramesSavesLandTogetherAndUnchangedFilesAreLeftAlone()
+    {
+        game.Records.SaveAllData();
+        game.Restart();
+        File.SetLastWriteTimeUtc(PathOf(Warehouse), DateTime.UnixEpoch);
+
+        game.InOneFrame(() =>
+        {
+            game.Records.SaveGameProgressData();
+            Assert.False(File.Exists(PathOf("gameProgressData.json")));
+            game.Records.basicInformation.AddEnergyCoin(1);
+            game.Records.SaveAllData();
+        });
+
+        Assert.True(File.Exists(PathOf("gameProgressData.json")));
+        Assert.Contains("500001", JsonOf(Basics));
+        Assert.Equal(DateTime.UnixEpoch, File.GetLastWriteTimeUtc(PathOf(Warehouse)));
+    }
+
+    [Theory]
+    [InlineData("save.staging", 500_000)]
+    [InlineData("save.committed", 7)]
+    public void AnInterruptedSaveCountsOnlyOnceItIsCommitted(string stage, int coins)
+    {
+        game.Records.SaveAllData();
+        Directory.CreateDirectory(PathOf(stage));
+        WriteJson($"{stage}/{Basics}", """{"energyCoin":7}""");
+
+        game.Restart();
+
+        Assert.Equal(coins, Coins);
+        Assert.Contains($"{coins}", JsonOf(Basics));
+        Assert.False(Directory.Exists(PathOf(stage)));
+    }
+
+    [Theory]
+    [InlineData("", true)]
+    [InlineData("not base64 at all", true)]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAA==", false)]
+    [InlineData(null, true)]
+    public void ADamagedFileIsSetAsideAndFallsBackToItsSpareOrItsDefault(string? damage, bool hasSpare)
+    {
+        SampleSaves.MakeAdvanced();
+        game.Records.SaveAllData();
+        game.Records.basicInformation.energyCoin = 42;
+        game.Records.SaveAllData();
+        damage ??= AesEncryption.Encrypt("[1]");
+        File.WriteAllText(PathOf(Basics), damage);
+        if (!hasSpare)
+        {
+            File.WriteAllText(PathOf($"spare/{Basics}"), damage);
+        }
+
+        game.Restart();
+        game.Restart();
+
+        Assert.Equal(hasSpare ? 42 : 500_000, Coins);
+        Assert.Equal(8, game.Records.heroDatas.Count);
+        Assert.Equal(damage, File.ReadAllText(PathOf(Basics + ".damaged")));
+        Assert.Contains("基本信息", Assert.Single(game.Host.Messages));
+    }
+
+    [Fact]
+    public void AnotherProgramsFileIsTakenAsItIsAndGetsASpare()
+    {
+        game.Records.SaveAllData();
+        WriteJson(Basics, """{ "energyCoin": 9, "nickName": null, "unknown": true }""");
+        WriteJson("heroDatas.json", "null");
+        WriteJson("ownWarShipData.json", """{"foreHoldSlot":null}""");
+        WriteJson("safeBoxItemGridEntity.json", """{"widthCellCount":2,"heightCellCount":1,"itemStoreDatas":[null,{"itemId":1}]}""");
+
+        game.Restart();
+        Assert.Empty(game.Host.Messages);
+        Assert.Equal(1, Assert.Single(game.State.safeBoxItemGridEntity.itemStoreDatas).itemEntityData.itemId);
+        Assert.False(game.State.safeBoxItemGridEntity.HasRoomFor(CellType.c11));
+
+        File.WriteAllText(PathOf(Basics), "");
+        game.Restart();
+        Assert.Equal(9, Coins);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AWrongKeyOrAnUnopenableFileStopsTheStartAndChangesNothing(bool isKeyWrong)
+    {
+        game.Records.SaveAllData();
+        File.WriteAllText(PathOf(Basics), "damaged too");
+        if (isKeyWrong)
+        {
+            GameSettings.Current = GameSettings.Current with { CipherKey = "0000000000000000" };
+        }
+        else
+        {
+            Directory.CreateDirectory(PathOf("mailDataList.json"));
+        }
+
+        var before = FolderContents();
+
+        Assert.Throws<StartupException>(game.Restart);
+        Assert.Equal(before, FolderContents());
+    }
+
+    [Fact]
+    public void AFailedWriteTellsThePlayerKeepsTheLastSaveAndIsMadeUpForByTheNext()
+    {
+        game.Records.SaveAllData();
+        var before = JsonOf(Basics);
+        File.WriteAllText(PathOf("save.staging"), "in the way");
+        game.Records.basicInformation.energyCoin = 1;
+
+        game.Records.SaveAllData();
+        Assert.StartsWith("保存失败", Assert.Single(game.Host.Messages));
+        Assert.Equal(before, JsonOf(Basics));
+
+        File.Delete(PathOf("save.staging"));
+        game.Records.SaveHeroDatas();
+        game.Restart();
+        Assert.Equal(1, Coins);
+    }
+
+    [Fact]
+    public void AnItemThatTidyingMailsIsSavedWithTheGridThatItLeft()
+    {
+        SampleSaves.FillWarehouse(level: 1);
+        game.State.warehouseItemGridEntity.FlexibleAddItem(1);
+
+        game.State.CleanUpWarehouse();
+        game.Records.SaveAllData();
+        game.Restart();
+
+        Assert.Equal(105, game.State.warehouseItemGridEntity.itemStoreDatas.Count);
+        Assert.Equal(1, Assert.Single(game.Records.mailDataList.mailDataList).targetId);
+    }
+
+    [Theory]
+    [InlineData(1, null, 0)]
+    [InlineData(24, null, 3)]
+    [InlineData(-24, null, 3)]
+    [InlineData(1, "some day", 3)]
+    public void FreeSimulationsComeBackOnAnyOtherDay(int hoursLater, string? lastLoginDate, int expected)
+    {
+        Host.Preferences.Set(LocalStorage.FreeSimulateCountKey, 0);
+        Host.Preferences.Set("lastLoginDate", lastLoginDate ?? Host.Preferences.GetString("lastLoginDate"));
+        game.Host.Clock.Advance(TimeSpan.FromHours(hoursLater));
+
+        game.Restart();
+
+        Assert.Equal(expected, Host.Preferences.GetInt(LocalStorage.FreeSimulateCountKey));
+    }
+
+    [Fact]
+    public void ACloudBundleRestoresAndSavesThePlayer()
+    {
+        SampleSaves.MakeAdvanced();
+        var packed = WholeState();
+        game.Records.PackCloudArchiveData();
+        game.Records.ResetAllData();
+
+        Assert.EndsWith("\n", File.ReadAllText(LocalStorage.CloudArchivePath));
+        Assert.DoesNotMatch("cellMap|Quality|null", JsonOf(CloudArchiveData.FileName));
+        Assert.True(game.Records.UnPackCloudArchiveData());
+        Assert.Equal(160, game.State.ownWarShipPropertyData.maxHp);
+        game.Restart();
+        Assert.Equal(packed, WholeState());
+    }
+
+    [Theory]
+    [InlineData("\"specialData\": {", "\"other\": {")]
+    [InlineData("\"heroDatas\": []", "\"heroDatas\": null")]
+    [InlineData("\"widthCellCount\": 7", "\"widthCellCount\": 0")]
+    [InlineData("\"basicInformation\": {", "{")]
+    public void ACloudBundleThatIsNotWholeReplacesNothing(string part, string damage)
+    {
+        Assert.False(game.Records.UnPackCloudArchiveData());
+        game.Records.PackCloudArchiveData();
+        WriteJson(CloudArchiveData.FileName, JsonOf(CloudArchiveData.FileName).Replace(part, damage));
+        SampleSaves.MakeAdvanced();
+        var before = WholeState();
+
+        Assert.False(game.Records.UnPackCloudArchiveData());
+        Assert.Equal(before, WholeState());
+    }
+
+    private static string PathOf(string name) => Host.Data.PathOf(name);
+
+    private static string JsonOf(string name) => AesEncryption.Decrypt(File.ReadAllText(PathOf(name)));
+
+    private static void WriteJson(string name, string json) => File.WriteAllText(PathOf(name), AesEncryption.Encrypt(json));
+
+    private string WholeState()
+    {
+        // As a start does, so that the order of the grids' entries compares equal.
+        game.State.ReGenerateWarehouseItemGridEntity();
+        game.State.ReGenerateBackpackItemGridEntity();
+        return RecordJson.Write(CloudArchiveData.Capture(game.Records, game.State));
+    }
+
+    private string[] FolderContents() =>
+    [
+        .. Directory.GetFiles(game.Host.DataDirectory, "*.json*", SearchOption.AllDirectories)
+            .Order()
+            .Select(path => path + File.ReadAllText(path)),
+    ];
+}
