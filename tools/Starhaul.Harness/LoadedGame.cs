@@ -51,6 +51,8 @@ public sealed class LoadedGame : IDisposable
     private static void Load()
     {
         _ = new GameManager();
+        _ = new TaskManager();
+        _ = new TutorialManager();
         _ = new GameDataStorage();
         new LocalStorage().LoadAllDataThenDoInit();
     }

@@ -196,7 +196,8 @@ public sealed class DataConfigManager : SingletonMono<DataConfigManager>
     public int GetKeyRoomNeedKeyItemId(int landformId, int landformQuality)
     {
         var keyLevel = GetKeyRoomNeedKeyLevel(landformQuality);
-        var key = itemConfigs.Find(row => row.itemType == ItemType.钥匙 && row.quality == keyLevel && row.correlativeId == landformId);
+        var key = itemConfigs.Find(row =>
+            row.itemType == ItemType.钥匙 && row.quality == keyLevel && row.correlativeId == landformId);
         return key?.itemId ?? NoItemId;
     }
 

@@ -253,7 +253,7 @@ public sealed class GameManager : SingletonMono<GameManager>
         BattleAftermath.WearEquipment();
     }
 
-    /// <summary>The alliance beats the guardian: the loot is won without a battle, so hull and shields stay as they are.</summary>
+    /// <summary>The alliance wins the guardian's loot without a battle, so hull and shields stay as they are.</summary>
     public void DefeatGuardianByAlliance()
     {
         CheckEnemyEquipmentBroken();

@@ -33,7 +33,8 @@ public sealed class TaskManager : SingletonMono<TaskManager>
     }
 
     public List<TaskConfig> GetTargetTaskTypeTaskConfigInProgress(TaskType taskType) =>
-        Tables.taskConfigs.FindAll(task => task.taskType == taskType && Tasks.GetTaskStatuType(task.taskId) == TaskStatuType.inProgress);
+        Tables.taskConfigs.FindAll(task =>
+            task.taskType == taskType && Tasks.GetTaskStatuType(task.taskId) == TaskStatuType.inProgress);
 
     public void ResetSingleGameTaskProgress()
     {
@@ -73,7 +74,8 @@ public sealed class TaskManager : SingletonMono<TaskManager>
             task.MemberA<ProfessionType>() == professionType && task.MemberB<GeneType>() == geneType);
     }
 
-    public void OnEnterPlanet(int planetLevel) => Count(TaskType.enterTargetPlanetLevelPlanet, task => planetLevel >= task.NumberB);
+    public void OnEnterPlanet(int planetLevel) =>
+        Count(TaskType.enterTargetPlanetLevelPlanet, task => planetLevel >= task.NumberB);
 
     public void OnDefeatGuardian(int guardianId, int planetLevel)
     {

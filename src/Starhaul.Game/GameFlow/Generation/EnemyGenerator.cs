@@ -93,10 +93,11 @@ public sealed class EnemyGenerator(GameManager run)
 
     private void SetFromRow(EnemyConfig row)
     {
+        const int maxDurability = DataConfigManager.EquipmentMaxDurability;
         var loadout = new WarShipData(row.warShipData);
         foreach (var slot in loadout.Slots)
         {
-            slot.durability = Draw.Between(DataConfigManager.EquipmentMaxDurability / 10, DataConfigManager.EquipmentMaxDurability);
+            slot.durability = Draw.Between(maxDurability / 10, maxDurability);
         }
 
         SetShip(row.enemyName, row.level, loadout, extraSecondShieldValue: 0);

@@ -25,7 +25,7 @@ public static class PlanetGenerator
         foreach (var (index, quality) in (Rings.ElementAtOrDefault(planetLevel - 1) ?? Rings[^1]).Index())
         {
             // The ship lands on the first landform, so that one is never guarded.
-            planet.landformDataList.Add(GenerateLandformData(planetLevel, quality, isGenerateGuardian: hasGuardians && index > 0));
+            planet.landformDataList.Add(GenerateLandformData(planetLevel, quality, hasGuardians && index > 0));
         }
 
         return planet;

@@ -47,7 +47,8 @@ public static class PlayerCargo
     private static ItemConfig? DrawLesser(ItemConfig item)
     {
         var quality = Draw.Between(4, 5);
-        var lesser = DataConfigManager.Instance.itemConfigs.FindAll(row => row.itemType == item.itemType && row.quality == quality);
+        var lesser = DataConfigManager.Instance.itemConfigs
+            .FindAll(row => row.itemType == item.itemType && row.quality == quality);
         return lesser.Count > 0 ? Draw.OneOf(lesser) : null;
     }
 }

@@ -22,7 +22,8 @@ public static class BattleAftermath
         Game.ownWarShipHp = hp;
         if (stats.TotalSecondShieldValue > 0)
         {
-            Game.ownExtraSecondShieldValue = (int)((float)secondShield * stats.extraSecondShieldValue / stats.TotalSecondShieldValue);
+            Game.ownExtraSecondShieldValue =
+                (int)((float)secondShield * stats.extraSecondShieldValue / stats.TotalSecondShieldValue);
         }
 
         ShareCharge(Game.ownWarShipData, stats, shield, secondShield - Game.ownExtraSecondShieldValue);

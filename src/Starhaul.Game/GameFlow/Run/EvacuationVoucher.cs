@@ -18,7 +18,8 @@ public static class EvacuationVoucher
             return daily;
         }
 
-        var finds = tables.itemConfigs.FindAll(item => item is { quality: Quality, IsEquipment: false, itemType: not ItemType.资料 });
+        var finds = tables.itemConfigs.FindAll(item =>
+            item is { quality: Quality, IsEquipment: false, itemType: not ItemType.资料 });
         return Draw.OneOf(finds).itemId;
     }
 

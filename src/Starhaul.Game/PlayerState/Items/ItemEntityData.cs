@@ -37,6 +37,8 @@ public sealed class ItemEntityData
     {
         itemId = item.itemId,
         durability = item.IsEquipment ? DataConfigManager.EquipmentMaxDurability : item.itemType == ItemType.钥匙 ? KeyUses : 0,
-        shieldValue = item.itemType == ItemType.护盾 ? DataConfigManager.Instance.GetShieldConfig(item.correlativeId)?.shieldValue ?? 0 : 0,
+        shieldValue = item.itemType == ItemType.护盾
+            ? DataConfigManager.Instance.GetShieldConfig(item.correlativeId)?.shieldValue ?? 0
+            : 0,
     };
 }

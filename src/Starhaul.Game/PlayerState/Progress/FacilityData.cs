@@ -107,7 +107,8 @@ public sealed class FacilityData
     private static T AtLevel<T>(int level, ReadOnlySpan<T> fromLevelOne, T otherwise = default) where T : struct =>
         level >= 1 && level <= fromLevelOne.Length ? fromLevelOne[level - 1] : otherwise;
 
-    private static bool IsFacility(FacilityType facilityType) => facilityType != FacilityType.none && Enum.IsDefined(facilityType);
+    private static bool IsFacility(FacilityType facilityType) =>
+        facilityType != FacilityType.none && Enum.IsDefined(facilityType);
 
     private ref int LevelOf(FacilityType facilityType)
     {

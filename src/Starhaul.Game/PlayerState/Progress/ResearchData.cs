@@ -2,7 +2,7 @@ using Starhaul.Game.Config;
 
 namespace Starhaul.Game.PlayerState;
 
-/// <summary>The level of each technology, which is the best equipment that can be crafted, and its points towards the next.</summary>
+/// <summary>Each technology's level, which is that of the best craftable piece, and its points towards the next.</summary>
 public sealed class ResearchData
 {
     private const int TopLevel = 6;

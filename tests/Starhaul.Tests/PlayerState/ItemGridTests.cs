@@ -1,0 +1,82 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Tests.PlayerState;
+
+public sealed class ItemGridTests : IDisposable
+{
+    private readonly LoadedGame game = new();
+
+    private static int Single => ItemOf(CellType.c1);
+
+    private static int Square => ItemOf(CellType.c11_11);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Items_take_the_first_place_that_fits_and_a_refusal_changes_nothing()
+    {
+        var grid = new ItemGridEntity(3, 3);
+        Assert.All([Single, Square, ItemOf(CellType.c11)], id => Assert.True(grid.TryAddItem(id)));
+
+        Assert.False(grid.TryAddItem(ItemOf(CellType.c1_1)));
+        Assert.False(grid.AddItem(Single, GridIndex.None));
+        Assert.False(grid.TryAddItem(DataConfigManager.NoItemId));
+        Assert.False(grid.RemoveItem(Square, new GridIndex(2, 1)));
+        Assert.Equal("### .## ##.", Cells(grid));
+
+        Assert.True(grid.RemoveItem(Square, new GridIndex(1, 0)));
+        Assert.Equal("#.. ... ##.", Cells(grid));
+    }
+
+    [Fact]
+    public void Overflow_rows_take_back_their_own_items_but_no_new_ones()
+    {
+        var grid = new ItemGridEntity(3, 2);
+        grid.TryAddItem(ItemOf(CellType.c11));
+        grid.AddItem(Single, new GridIndex(2, 1));
+        Assert.True(grid.FlexibleAddItem(Square));
+        Assert.Equal("##. ### !!x", Cells(grid));
+
+        var square = grid.itemStoreDatas[^1];
+        grid.RemoveItem(square);
+        Assert.Equal("##. ..# xxx", Cells(grid));
+        Assert.False(grid.TryAddItem(Square));
+
+        Assert.True(grid.PutBack(square));
+        Assert.Equal("##. ### !!x", Cells(grid));
+        Assert.False(new ItemGridEntity(1, 1).FlexibleAddItem(Square));
+    }
+
+    [Theory]
+    [InlineData(CellType.c11, 1, 1, true, true, 0, 1)]
+    [InlineData(CellType.c11, 3, 1, false, true, 2, 1)]
+    [InlineData(CellType.c1_1, 1, 2, true, false, 1, 1)]
+    [InlineData(CellType.c11_11, 1, 1, true, true, 0, 0)]
+    [InlineData(CellType.c11_11, 1, 1, false, false, 1, 1)]
+    [InlineData(CellType.c1111_1111, 2, 1, true, false, 0, 1)]
+    [InlineData(CellType.c1, 4, 0, true, true, -1, -1)]
+    public void A_drop_lands_near_the_pointer(CellType type, int x, int y, bool isLeft, bool isUp, int toX, int toY) =>
+        Assert.Equal(new GridIndex(toX, toY), new ItemGridEntity(4, 3).GetDimItemPosition(new(x, y), type, isLeft, isUp));
+
+    [Fact]
+    public void A_copy_shares_nothing_and_a_lost_cell_map_is_rebuilt()
+    {
+        var grid = new ItemGridEntity(3, 2);
+        grid.TryAddItem(Square, new ItemEntityData { itemId = Square, durability = 70 });
+        var copy = new ItemGridEntity(grid);
+        copy.itemStoreDatas[0].itemEntityData.durability++;
+        copy.TryAddItem(Single);
+
+        Assert.Equal(("##. ##.", 70), (Cells(grid), Assert.Single(grid.itemStoreDatas).itemEntityData.durability));
+        copy.cellMap = [];
+        copy.ReGenerateCellMap();
+        Assert.Equal("### ##.", Cells(copy));
+    }
+
+    private static int ItemOf(CellType cellType) =>
+        DataConfigManager.Instance.itemConfigs.First(row => row.cellType == cellType).itemId;
+
+    private static string Cells(ItemGridEntity grid) => string.Join(' ', Enumerable.Range(0, grid.heightCellCount)
+        .Select(y => string.Concat(grid.cellMap.Select(column => ".#x!"[(int)column[y]]))));
+}
