@@ -66,6 +66,16 @@ public sealed class Painter : IDisposable
     public void StrokeRect(Rect area, Color color, float thickness, float radius = 0) =>
         DrawRect(area.Shrink(thickness / 2), radius, Brush(color, thickness));
 
+    /// <summary>Fills the area except for a hole in it.</summary>
+    public void FillAround(Rect hole, Rect area, Color color)
+    {
+        var brush = Brush(color);
+        canvas.Save();
+        canvas.ClipRect(hole, SKClipOperation.Difference);
+        canvas.DrawRect(area, brush);
+        canvas.Restore();
+    }
+
     public void FillCircle(Vector2 center, float radius, Color color) => canvas.DrawCircle(center.X, center.Y, radius, Brush(color));
 
     public void StrokeCircle(Vector2 center, float radius, Color color, float thickness) =>

@@ -26,7 +26,7 @@ public sealed class Input(Scene scene)
     public bool IsPointerDown { get; private set; }
 
     /// <summary>The node that takes typing. The window turns the input method on while there is one.</summary>
-    public ITextReceiver? Focus { get; set; }
+    public ITextReceiver? Focus { get => field is Node { IsActive: false } ? field = null : field; set; }
 
     public bool IsKeyDown(Key key) => keysDown.Contains(key);
 

@@ -1,0 +1,11 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.Battle;
+
+// PENDING
+public sealed class ChooseSkillPanel : Panel
+{
+    public void RenderChooseSkillPanel() { }
+}

@@ -1,0 +1,11 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Base;
+
+// PENDING
+public sealed class SmallTaskAndBattlePassDialog : Dialog
+{
+    public void RenderSmallTaskAndBattlePassDialog() { }
+}

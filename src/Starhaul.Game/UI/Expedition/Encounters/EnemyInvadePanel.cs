@@ -1,0 +1,11 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Expedition;
+
+// PENDING
+public sealed class EnemyInvadePanel : Panel
+{
+    public void RenderEnemyInvadePanel() { }
+}

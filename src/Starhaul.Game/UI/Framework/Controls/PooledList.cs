@@ -1,0 +1,46 @@
+namespace Starhaul.Game.UI.Framework;
+
+/// <summary>A list, or a grid of several columns, whose rows are made once and used again. When empty, it says why.</summary>
+public sealed class PooledList<TRow> : Column where TRow : Node, new()
+{
+    private readonly List<TRow> pool = [];
+    private readonly Node rows;
+    private readonly Label emptyLabel = Texts.Hint().Centered().Padded(20, 120).Hidden();
+
+    public PooledList(string emptyText = "", float gap = 18, int columns = 1)
+    {
+        EmptyText = emptyText;
+        Add(rows = new Grid(columns, gap));
+        Add(emptyLabel);
+    }
+
+    public string EmptyText
+    {
+        get => emptyLabel.Text;
+        set => emptyLabel.Text = value;
+    }
+
+    /// <summary>The rows in use, in order.</summary>
+    public IEnumerable<TRow> Rows => pool.Where(row => row.Visible);
+
+    /// <summary>Shows one row for each item and hides the rest.</summary>
+    public void Show<TItem>(IEnumerable<TItem> items, Action<TRow, TItem> render)
+    {
+        var count = 0;
+        foreach (var item in items)
+        {
+            if (count == pool.Count)
+            {
+                pool.Add(new TRow());
+                rows.Add(pool[^1]);
+            }
+
+            pool[count].Show();
+            render(pool[count++], item);
+        }
+
+        foreach (var spare in pool.Skip(count))
+            spare.Hide();
+        emptyLabel.Visible = count == 0 && EmptyText != "";
+    }
+}

@@ -1,0 +1,7 @@
+namespace Starhaul.Game.UI.Framework;
+
+/// <summary>The player's advanced energy coins, as the backend last gave them.</summary>
+public sealed class AdvancedEnergyCoin() : CoinCounter(Currency.AdvancedEnergyCoin, 260)
+{
+    protected override int Balance => 0; // PENDING online: CloudManager.Instance.currencyData.advancedEnergyCoin
+}

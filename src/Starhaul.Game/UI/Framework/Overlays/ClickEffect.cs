@@ -1,0 +1,69 @@
+namespace Starhaul.Game.UI.Framework;
+
+/// <summary>The tutorial's pointer: a pulsing marker over a control, and optionally a veil over everything else.</summary>
+public sealed class ClickEffect : Node, IClickable
+{
+    private const float PulseSeconds = 1;
+    private const float Rim = 10;
+
+    private readonly Tile marker;
+    private readonly Picture ring = new Picture(Art.Ui("click-marker")).Sized(200).Floating(Anchor.Center);
+    private readonly Picture hand = new Picture(Art.Ui("hand-hover")).Sized(DragEffect.HandSize).Floating(Anchor.Center);
+    private Node? target;
+    private Vector2 offset;
+    private Action? onClickClickEffect;
+    private Action? onClickClickEffectBackground;
+    private bool isShowClickEffectBackground;
+
+    public ClickEffect()
+    {
+        this.Fill().Hide();
+        hand.Pivot = DragEffect.Fingertip;
+        marker = new Tile(OnClickClickEffect) { ring, hand }.Named("ClickMarker");
+        Add(marker);
+    }
+
+    public void Show(Node target, Vector2 offset, Action? onClick, Action? onClickBackground, bool isShowBackground)
+    {
+        (this.target, this.offset, isShowClickEffectBackground) = (target, offset, isShowBackground);
+        (onClickClickEffect, onClickClickEffectBackground) = (onClick, onClickBackground);
+        BringToFront();
+        Show();
+        Update();
+    }
+
+    void IClickable.OnClick(PointerEvent pointer) => onClickClickEffectBackground?.Invoke();
+
+    protected override void Update()
+    {
+        // It follows its target, and leaves with it: a veil around nothing would trap the player.
+        marker.Visible = target!.IsActive;
+        CatchesPointer = marker.Visible && isShowClickEffectBackground;
+        if (!marker.Visible)
+            return;
+        var bounds = target.Bounds;
+        var pulse = Ease.Wave(Time.UnscaledElapsed, PulseSeconds);
+        marker.Sized(bounds.Width, bounds.Height).At(bounds.X + offset.X, bounds.Y - offset.Y);
+        ring.Scale = new Vector2(float.Lerp(0.75f, 1.15f, pulse));
+        ring.Alpha = float.Lerp(0.9f, 0.35f, pulse);
+        hand.Position = new Vector2(20, 30) + new Vector2(12, 24) * pulse;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        if (!marker.Visible)
+            return;
+        var hole = marker.Frame.Shrink(-Rim);
+        if (isShowClickEffectBackground)
+            painter.FillAround(hole, LocalRect, Theme.Veil.WithAlpha(0.55f));
+        painter.StrokeRect(hole.Shrink(-3), Theme.Amber, 6, radius: Rim);
+    }
+
+    private void OnClickClickEffect()
+    {
+        var onClick = onClickClickEffect;
+        onClickClickEffect = onClickClickEffectBackground = null;
+        Hide();
+        onClick?.Invoke();
+    }
+}
