@@ -1,6 +1,7 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game;
 
@@ -24,6 +25,9 @@ public sealed class GameRoot : Node
         Add(new GameManager());
         Add(new ItemEntityManager());
         Add(new AudioManager());
+        Add(new MainCanvas());
+        Add(new UIManager());
+        Feedback.Current = new ScreenFeedback();
     }
 
     /// <summary>Makes the game's scene. <see cref="Host"/> and <see cref="GameSettings.Current"/> must be set up.</summary>

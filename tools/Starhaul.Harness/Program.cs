@@ -5,6 +5,9 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
 
 (string Name, string Usage, Func<CommandLine, int> Run)[] commands =
 [
+    ("drive", "[--data-dir DIR] [--seed N]   (commands on standard input)", DriveCommand.Run),
+    ("gallery", "DIR [--width PIXELS] [NAME...]", GalleryCommand.Run),
+    ("bench", "[NAME...]", Bench.Run),
     ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
     ("crash", "[--kills N] [--seed N]", CrashTrial.Run),
     ("balance", "[--seed N]", BalanceCommand.Run),

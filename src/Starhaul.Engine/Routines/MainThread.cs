@@ -6,18 +6,10 @@ namespace Starhaul.Engine;
 public sealed class MainThread : SynchronizationContext
 {
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = new();
-    private int openOperations;
-
-    /// <summary>Whether an <c>async void</c> handler is still under way, or a call waits for the next frame.</summary>
-    public bool IsBusy => openOperations > 0 || !posted.IsEmpty;
 
     public override void Post(SendOrPostCallback d, object? state) => posted.Enqueue((d, state));
 
     public override SynchronizationContext CreateCopy() => this;
-
-    public override void OperationStarted() => Interlocked.Increment(ref openOperations);
-
-    public override void OperationCompleted() => Interlocked.Decrement(ref openOperations);
 
     /// <summary>Runs the calls that were posted before this one.</summary>
     public void RunPosted()

@@ -5,6 +5,8 @@ public sealed class Scheduler
 {
     private readonly List<Routine> routines = [];
 
+    public bool IsAwaitingTask => routines.Exists(static routine => routine.AwaitedTask is { IsCompleted: false });
+
     /// <summary>The unfinished tasks that routines are waiting for.</summary>
     public IEnumerable<Task> AwaitedTasks => routines.Select(routine => routine.AwaitedTask).OfType<Task>().Where(task => !task.IsCompleted);
 
