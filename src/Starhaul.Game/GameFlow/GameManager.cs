@@ -1,5 +1,6 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.GameFlow;
 
@@ -113,7 +114,7 @@ public sealed class GameManager : SingletonMono<GameManager>
         EnterGameStage(GameState.mainMenu);
         if (isRunOpen && !TutorialManager.Instance.isNewHand)
         {
-            Stage.Notice(
+            UIManager.Instance.ShowNoticeDialog(
                 "未完成战局",
                 "检测到有未完成的战局。点击“继续游戏”以继续之前的战局。星球上的物资在进入时就已确定，重进游戏不会刷新物资、地块守卫等信息。",
                 "继续游戏",
@@ -167,7 +168,7 @@ public sealed class GameManager : SingletonMono<GameManager>
     public void StartNewHandGame()
     {
         StartGame(1);
-        Stage.Notice(
+        UIManager.Instance.ShowNoticeDialog(
             "搜索/遭遇",
             "搜索过程中，每过一天或者每经过一个新地块都有概率遭遇敌人。在搜索界面点击战舰前后的三角箭头，前往新的地块进行搜索。",
             "我知道了");

@@ -1,5 +1,6 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.GameFlow;
 
@@ -34,7 +35,7 @@ public static class BattleAftermath
         var losses = Game.SettlementEquipmentLoss();
         if (losses.Count > 0)
         {
-            Stage.ShowEquipmentLoss(losses);
+            UIManager.Instance.ShowEquipmentLossDialog(losses);
         }
 
         TutorialManager.Instance.OnCompleteBattle();

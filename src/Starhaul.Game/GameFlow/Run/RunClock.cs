@@ -1,4 +1,5 @@
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.GameFlow;
 
@@ -33,7 +34,7 @@ internal sealed class RunClock(GameManager run, Encounters encounters)
         }
 
         GameDataStorage.Instance.RecoverOwnWarShipHpAndShield();
-        Stage.RenderHpBar();
+        MainCanvas.Instance.searchPanel.RenderHpBar();
         if (addTimeType is not (AddTimeType.searching or AddTimeType.moving))
         {
             return false;

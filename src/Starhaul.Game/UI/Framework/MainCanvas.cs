@@ -91,7 +91,7 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
 
     public void ShowGameSettlementPanel() => Show(gameSettlementPanel).RenderGameSettlementPanel();
 
-    public void ShowSearchPanel() => Show(searchPanel).RenderHpBar();
+    public void ShowSearchPanel() => Show(searchPanel).RenderSearchPanel();
 
     public void ShowBattleCanvas() => Show(battleCanvas);
 

@@ -10,4 +10,6 @@ public sealed class SmallTaskBtn : Node
     public void ShowTaskTip(string content) { }
 
     public void HideTaskTip() { }
+
+    public void CheckRedPoint() { }
 }

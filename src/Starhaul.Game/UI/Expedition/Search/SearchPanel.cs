@@ -7,5 +7,9 @@ namespace Starhaul.Game.UI.Expedition;
 // PENDING
 public sealed class SearchPanel : Panel
 {
+    public void RenderSearchPanel() { }
+
     public void RenderHpBar() { }
+
+    public void KeepDirctionMove() { }
 }
