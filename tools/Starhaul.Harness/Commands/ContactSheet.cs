@@ -5,30 +5,39 @@ public static class ContactSheet
 {
     private const int PageWidth = 1600;
     private const int Gap = 8;
+    private const int NameSize = 15;
 
     public static int Run(CommandLine arguments)
     {
         var size = arguments.Option("--size", 140);
         if (arguments.Rest() is not [var output, _, ..] all)
             throw new StartupException("Name a PNG file and at least one picture or folder.");
-        Write(output, all.Skip(1), size);
+        var paths = all.Skip(1).SelectMany(path => Repository.Assets.PicturesIn(path.TrimEnd('/')).DefaultIfEmpty(path));
+        Write(output, paths.Select(path => (new Picture(SpriteAt(path)).Sized(size), Path.GetFileName(path))));
         return 0;
     }
 
-    /// <param name="output">The PNG file to write.</param>
-    /// <param name="paths">Resource paths of pictures and of folders.</param>
-    /// <param name="size">The side of a picture's box in pixels.</param>
-    public static void Write(string output, IEnumerable<string> paths, int size)
+    /// <summary>Writes a PNG of pictures that are already sized in pixels, in as many rows as they need.</summary>
+    public static void Write(string output, IEnumerable<(Picture Picture, string Name)> entries)
     {
-        var page = new Grid(Math.Max(1, PageWidth / (size + Gap)), Gap).Padded(Gap).Wide(PageWidth);
-        foreach (var path in paths.SelectMany(path => Repository.Assets.PicturesIn(path.TrimEnd('/')).DefaultIfEmpty(path)))
+        var page = new Column(Gap).Padded(Gap).Wide(PageWidth);
+        var (row, room) = (new Row(Gap), 0f);
+        foreach (var (picture, name) in entries)
         {
-            var sprite = Repository.Assets.Sprite(path) ?? throw new StartupException($"No such picture or folder: {path}");
-            page.Add(new Column
+            var tile = new Column(justify: Justify.End)
             {
-                new Picture(sprite).Sized(size),
-                new Label(Path.GetFileName(path), 15) { Alignment = Anchor.Center, Wraps = false },
-            });
+                picture,
+                new Label(name, NameSize) { Alignment = Anchor.Center, Wraps = false },
+            };
+            var width = tile.Measure().X + Gap;
+            if (width > room)
+            {
+                (row, room) = (new Row(Gap), PageWidth - Gap);
+                page.Add(row);
+            }
+
+            row.Add(tile);
+            room -= width;
         }
 
         using var scene = new Scene(Vector2.Round(page.Measure()));
@@ -36,4 +45,7 @@ public static class ContactSheet
         scene.Root.Add(page);
         Screenshot.Save(scene, output, PageWidth);
     }
+
+    private static Sprite SpriteAt(string path) =>
+        Repository.Assets.Sprite(path) ?? throw new StartupException($"No such picture or folder: {path}");
 }

@@ -1,0 +1,113 @@
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+
+namespace Starhaul.Tests.Content;
+
+/// <summary>Sweeps the shipped pictures: all that the game asks for are there, and all that are there can be seen.</summary>
+public sealed class PictureTests : IDisposable
+{
+    private const int CellSide = 200;
+    private const int TopEquipmentLevel = 6;
+    private const int TopHullLevel = 7;
+
+    private readonly LoadedGame game = new();
+
+    private static AssetManager Assets { get; } = new();
+
+    private static DataConfigManager Tables => DataConfigManager.Instance;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryPictureThatTheTablesLeadToExists()
+    {
+        object?[] found = [.. TablePictures(), .. ShipPictures()];
+
+        Assert.False(found.Contains(null), "Missing: " + string.Join(", ", Host.Resources.Missing));
+    }
+
+    [Fact]
+    public void EveryPictureThatTheCodeNamesExists()
+    {
+        (string Pattern, string Folder)[] ways =
+        [
+            ("\"(Images/[^\"{]*[^\"{/-])\"(?! \\+)", ""),
+            ("Art\\.Ui\\(\"([^\"]+)\"\\)", "Images/UI/"),
+            ("Backdrop\\(\"([^\"]+)\"\\)", "Images/Backdrop/"),
+            ("(?:Glyph\\(|IconButton\\(|glyph: )\"([^\"]+)\"", "Images/UI/Glyph/"),
+        ];
+        var sources = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Starhaul.Game"), "*.cs", SearchOption.AllDirectories);
+        var code = string.Concat(sources.Select(File.ReadAllText));
+        var paths = ways.SelectMany(way => Regex.Matches(code, way.Pattern).Select(match => way.Folder + match.Groups[1].Value)).ToList();
+
+        Assert.NotEmpty(paths);
+        Assert.All(paths.Distinct(), path => Assert.NotNull(Host.Resources.Sprite(path)));
+    }
+
+    [Fact]
+    public void EveryFrameOfEveryPictureDrawsSomething()
+    {
+        string[] roots = ["Images", "Animation", "Spine"];
+        var frames = roots.SelectMany(Host.Resources.PicturesIn)
+            .SelectMany(path => Host.Resources.Animation(path)!.Frames.Select(frame => (Path: path, Frame: frame))).ToList();
+
+        Assert.NotEmpty(frames);
+        Assert.Empty(frames.AsParallel().Where(entry => IsBlank(entry.Frame)).Select(entry => entry.Path));
+    }
+
+    [Fact]
+    public void AnItemIsDrawnInTheShapeOfItsFootprint() => Assert.All(Tables.itemConfigs, item =>
+    {
+        var cells = new Vector2(CellSystem.GetCellWidth(item.cellType), CellSystem.GetCellHeight(item.cellType));
+        Assert.Equal((item.assetName, cells * CellSide), (item.assetName, Assets.GetItemIconSprite(item.assetName)?.Size));
+    });
+
+    private static IEnumerable<object?> TablePictures() =>
+    [
+        .. Tables.itemConfigs.Select(item => Assets.GetItemIconSprite(item.assetName)),
+        .. Tables.itemConfigs.Where(item => item.IsEquipment).Select(item => Assets.GetItemIconSprite("损坏" + item.assetName)),
+        .. Enum.GetValues<CellType>().SelectMany(cellType =>
+            Enumerable.Range(0, TopEquipmentLevel + 1).Select(quality => Assets.GetItemBackgroundSprite(quality, cellType))),
+        .. Tables.landformConfigs.Select(landform => Assets.GetLandformSprite(landform.assetName)),
+        .. Tables.landformConfigs.Select(landform => Assets.GetLandformSprite(landform.roomAssetName)),
+        .. Tables.taskConfigs.Select(task => Assets.GetTaskIconSprite(task.assetName)),
+        .. Tables.silverBattlePassConfigs.Concat(Tables.goldenBattlePassConfigs).Select(Assets.GetBattlePassItemSprite),
+    ];
+
+    private static IEnumerable<object?> ShipPictures() =>
+    [
+        Assets.GetGuardianShellSprite(),
+        .. Enumerable.Range(1, TopHullLevel).Select(Assets.GetWarShipBodySprite),
+        .. Enumerable.Range(1, TopEquipmentLevel).SelectMany(PartPictures),
+        .. Members<ShieldType>().Select(Assets.GetSmallShieldSprite),
+        .. Members<ShieldType>().Select(Assets.GetShieldOverlaySprite),
+        .. Members<MainSkillType>().Select(skill => Assets.GetSkillIconSprite(skill.GetDescription())),
+        .. Members<SubSkillType>().Select(skill => Assets.GetSkillIconSprite(skill.GetDescription())),
+    ];
+
+    private static IEnumerable<object?> PartPictures(int level) =>
+    [
+        .. Members<WeaponType>().Select(type => Assets.GetWeaponSprite(type, level)),
+        Assets.GetShieldGeneratorSprite(level),
+        Assets.GetEngineSprite(level),
+        Assets.GetEngineAnimatorController(level),
+        Assets.GetEngineAnimatorControllerUI(level),
+        Assets.GetKineticEnergyBulletAnimatorController(level),
+        Assets.GetPlasmaBulletAnimatorController(level),
+        Assets.GetPlasmaCartridgeCaseSprite(level),
+        Assets.GetLaserBulletSprite(level),
+    ];
+
+    private static IEnumerable<T> Members<T>() where T : struct, Enum => Enum.GetValues<T>().Where(member => $"{member}" != "none");
+
+    private static bool IsBlank(Sprite sprite)
+    {
+        const int side = 64;
+        const byte faint = 32;
+        using var image = sprite.Rasterize(sprite.Size, side, side);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Pixels.All(pixel => pixel.Alpha < faint);
+    }
+}
