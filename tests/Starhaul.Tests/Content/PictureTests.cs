@@ -38,9 +38,10 @@ public sealed class PictureTests : IDisposable
             ("Backdrop\\(\"([^\"]+)\"\\)", "Images/Backdrop/"),
             ("(?:Glyph\\(|IconButton\\(|glyph: )\"([^\"]+)\"", "Images/UI/Glyph/"),
         ];
-        var sources = Directory.GetFiles(Path.Combine(Repository.Root, "src", "Starhaul.Game"), "*.cs", SearchOption.AllDirectories);
+        var sources = Directory.GetFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .Where(file => file.Contains("Starhaul.Game"));
         var code = string.Concat(sources.Select(File.ReadAllText));
-        var paths = ways.SelectMany(way => Regex.Matches(code, way.Pattern).Select(match => way.Folder + match.Groups[1].Value)).ToList();
+        var paths = ways.SelectMany(way => Regex.Matches(code, way.Pattern).Select(match => way.Folder + match.Groups[1]));
 
         Assert.NotEmpty(paths);
         Assert.All(paths.Distinct(), path => Assert.NotNull(Host.Resources.Sprite(path)));
@@ -72,6 +73,7 @@ public sealed class PictureTests : IDisposable
             Enumerable.Range(0, TopEquipmentLevel + 1).Select(quality => Assets.GetItemBackgroundSprite(quality, cellType))),
         .. Tables.landformConfigs.Select(landform => Assets.GetLandformSprite(landform.assetName)),
         .. Tables.landformConfigs.Select(landform => Assets.GetLandformSprite(landform.roomAssetName)),
+        .. Tables.facilityConfigs.Select(row => Host.Resources.Sprite($"Images/Base/{row.facilityType}-{row.targetLevel}")),
         .. Tables.taskConfigs.Select(task => Assets.GetTaskIconSprite(task.assetName)),
         .. Tables.silverBattlePassConfigs.Concat(Tables.goldenBattlePassConfigs).Select(Assets.GetBattlePassItemSprite),
     ];

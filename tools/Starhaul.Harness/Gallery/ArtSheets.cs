@@ -7,29 +7,30 @@ namespace Starhaul.Harness;
 /// <summary>The gallery's contact sheets: every picture of the game, as large as it is on a 1080-line monitor.</summary>
 public static class ArtSheets
 {
+    private const string ItemSheet = "sheet-items";
+
+    // Backdrops and planets would fill the page, so they are shown smaller than in play.
     private const float LongestSide = 320;
 
     private static readonly float PlayScale = 1080 / GameRoot.CanvasSize.Y;
 
-    private static readonly (string Sheet, string[] Folders)[] Families =
-    [
-        ("ships", ["Images/WarShip", "Images/Bullet", "Images/Battle", "Images/Skill", "Animation"]),
-        ("landforms", ["Images/Landform", "Images/Planet", "Images/Backdrop"]),
-        ("base", ["Images/Base", "Images/Showcase"]),
-        ("crew", ["Spine", "Images/HeroAppearance", "Images/HeroBackground", "Images/Gene", "Images/Profession"]),
-        ("interface", ["Images/UI", "Images/Task", "Images/BattlePass", "Images/Shop", "Images/ItemBackground"]),
-    ];
+    private static readonly OrderedDictionary<string, string[]> Folders = new()
+    {
+        ["sheet-ships"] = ["Images/WarShip", "Images/Bullet", "Images/Battle", "Images/Skill", "Animation"],
+        ["sheet-landforms"] = ["Images/Landform", "Images/Planet", "Images/Backdrop"],
+        ["sheet-base"] = ["Images/Base", "Images/Showcase"],
+        ["sheet-crew"] = ["Spine", "Images/HeroAppearance", "Images/HeroBackground", "Images/Gene", "Images/Profession"],
+        ["sheet-interface"] = ["Images/UI", "Images/Task", "Images/BattlePass", "Images/Shop", "Images/ItemBackground"],
+    };
 
-    /// <summary>Writes "sheet-NAME.png" for the items and for each family. It starts a game of its own.</summary>
-    public static void Write(string directory)
+    public static IEnumerable<string> Names => Folders.Keys.Prepend(ItemSheet);
+
+    /// <summary>Writes one of the sheets as a PNG. It starts a game of its own.</summary>
+    public static void Write(string sheet, string output)
     {
         using var game = new LoadedGame();
-        ContactSheet.Write(Path.Combine(directory, "sheet-items.png"), Items());
-        foreach (var (sheet, folders) in Families)
-        {
-            var paths = folders.SelectMany(Host.Resources.PicturesIn);
-            ContactSheet.Write(Path.Combine(directory, $"sheet-{sheet}.png"), paths.Select(AtPlaySize));
-        }
+        var entries = sheet == ItemSheet ? Items() : Folders[sheet].SelectMany(Host.Resources.PicturesIn).Select(AtPlaySize);
+        ContactSheet.Write(output, entries);
     }
 
     /// <summary>Each item on its background, as a grid shows it. Like footprints stand together, to keep the rows even.</summary>
