@@ -6,7 +6,6 @@ namespace Starhaul.Game.Battle;
 public sealed class BattleEvents
 {
     public Action<Projectile>? Launched { get; set; }
-    public Action<Projectile>? Removed { get; set; }
 
     /// <summary>A skill shield swallowed this bullet.</summary>
     public Action<BulletBase>? Blocked { get; set; }
@@ -15,11 +14,13 @@ public sealed class BattleEvents
     public Action<WarShip, Vector2, DamageResult>? Hit { get; set; }
 
     public Action<ShieldBase>? ShieldBroken { get; set; }
-    public Action<Healing>? Healed { get; set; }
+    public Action<WarShip, Healing>? Healed { get; set; }
     public Action<WarShip, MainSkillType>? MainSkillUsed { get; set; }
 
     /// <summary>Raised before the skill acts, so a ship that teleports still stands where it was.</summary>
     public Action<WarShip, SubSkillType>? SubSkillUsed { get; set; }
+
+    public Action<WarShip>? Teleported { get; set; }
 
     /// <summary>A ship has fallen; true when the own ship still stands.</summary>
     public Action<bool>? Ended { get; set; }

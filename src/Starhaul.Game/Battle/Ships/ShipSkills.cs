@@ -57,6 +57,7 @@ public sealed class ShipSkills(WarShip ship)
                 break;
             case SubSkillType.teleport:
                 ship.WarShipController.Teleport();
+                Events.Teleported?.Invoke(ship);
                 break;
             case SubSkillType.shield:
                 ship.Field.Projectiles.GetSkillShield().Init(ship);
@@ -121,6 +122,6 @@ public sealed class ShipSkills(WarShip ship)
     {
         // Drawn even when nobody listens, so that a seed gives the same fight with and without a display.
         var scatter = new Vector2(Rng.Range(-HealingScatter, HealingScatter), Rng.Range(-HealingScatter, HealingScatter));
-        Events.Healed?.Invoke(new Healing(amount, isShield, ship.Position + scatter));
+        Events.Healed?.Invoke(ship, new Healing(amount, isShield, ship.Position + scatter));
     }
 }

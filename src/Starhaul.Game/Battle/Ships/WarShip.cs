@@ -1,11 +1,15 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Battle;
 
 /// <summary>A ship in battle. It lives as long as its field, and each battle sets it up anew.</summary>
 public sealed class WarShip
 {
+    /// <summary>How much of the hull's drawing makes one field unit.</summary>
+    public const float DrawingUnitsPerUnit = 256;
+
     private const float DistanceFromCentre = 4;
     private const float HullRadius = 0.86f;
 
@@ -69,14 +73,8 @@ public sealed class WarShip
         (Property.leftForwardSpeed, Property.rightForwardSpeed) = IsOwn ? (left, right) : (right, left);
     }
 
-    public Vector2 GetWarShipSlotPartPosition(WarShipSlotPart warShipSlotPart) => Position + Facing * warShipSlotPart switch
-    {
-        WarShipSlotPart.foreHold => new Vector2(0, 0.59f),
-        WarShipSlotPart.defenseArmor => new Vector2(0, -0.44f),
-        WarShipSlotPart.leftCabin => new Vector2(-0.55f, -0.35f),
-        WarShipSlotPart.rightCabin => new Vector2(0.55f, -0.35f),
-        _ => Vector2.Zero,
-    };
+    public Vector2 GetWarShipSlotPartPosition(WarShipSlotPart warShipSlotPart) =>
+        Position + ShipGeometry.MountOf(warShipSlotPart) * new Vector2(Facing, -Facing) / DrawingUnitsPerUnit;
 
     public DamageResult OnDamage(int damage, WeaponType weaponType, Vector2 point)
     {

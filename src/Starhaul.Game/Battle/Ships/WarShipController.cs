@@ -47,8 +47,7 @@ public sealed class WarShipController(Property property)
 
     public void RandomXPosition() => PreviousX = X = Rng.Range(-Edge, Edge);
 
-    /// <summary>May overshoot the edge; the next step brings the ship back.</summary>
-    public void Teleport() => X += LastSign * TeleportDistance;
+    public void Teleport() => PreviousX = X = Math.Clamp(X + LastSign * TeleportDistance, -Edge, Edge);
 
     internal void Step()
     {
@@ -58,7 +57,7 @@ public sealed class WarShipController(Property property)
             MoveDirection.left => -property.leftForwardSpeed,
             _ => 0,
         };
-        PreviousX = Math.Clamp(X, -Edge, Edge);
+        PreviousX = X;
         X = Math.Clamp(X + velocity * BattleField.StepTime, -Edge, Edge);
     }
 

@@ -22,6 +22,9 @@ public abstract class Projectile
     public Vector2 Direction { get; private set; }
     public bool IsFlying => Collider.Enabled;
 
+    /// <summary>Counts the launches: the object is reused, and this tells one flight from the next.</summary>
+    public int Flight { get; private set; }
+
     private protected BattleField Field { get; }
     private protected Collider Collider { get; }
 
@@ -33,14 +36,11 @@ public abstract class Projectile
         Collider.Position += Direction * speed * BattleField.StepTime;
     }
 
-    internal void RecycleSelf()
-    {
-        Collider.Enabled = false;
-        Field.Events.Removed?.Invoke(this);
-    }
+    internal void RecycleSelf() => Collider.Enabled = false;
 
     private protected void Launch(WarShip belonger, Vector2 position, Vector2 direction, float launchSpeed)
     {
+        Flight++;
         Belonger = belonger;
         PreviousPosition = Collider.Position = position;
         speed = launchSpeed;

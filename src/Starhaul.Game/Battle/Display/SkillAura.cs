@@ -1,0 +1,55 @@
+using Starhaul.Game.Config;
+
+namespace Starhaul.Game.Battle;
+
+/// <summary>Marks a ship's main skill for as long as it acts: healing rings round the ship, or a reticle on its target.</summary>
+internal sealed class SkillAura(WarShip ship, Node self, Node target) : Node
+{
+    private const float Radius = 190;
+
+    private static readonly Color Healing = Color.Hex("#6fe08a");
+    private static readonly Color OwnLock = Color.Hex("#ffd27a");
+    private static readonly Color EnemyLock = Color.Hex("#ff5c6c");
+
+    private MainSkillType? shown;
+
+    protected override void Update()
+    {
+        var running = ship.IsOnField ? ship.Skills.Running : null;
+        if (running is not null || shown is not null)
+            Invalidate();
+        shown = running;
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var centre = LocalRect.Center;
+        var turns = (float)(Time.Elapsed % 60);
+        if (shown == MainSkillType.regeneration)
+            DrawHealing(painter, centre + self.Position, turns);
+        else if (shown == MainSkillType.tracking && !ship.Enemy.Property.isInvisible)
+            DrawReticle(painter, centre + target.Position, turns, ship.IsOwn ? OwnLock : EnemyLock);
+    }
+
+    private static void DrawHealing(Painter painter, Vector2 centre, float seconds)
+    {
+        painter.FillCircle(centre, Radius, Healing.WithAlpha(0.14f));
+        for (var ring = 0; ring < 3; ring++)
+        {
+            var progress = (seconds * 1.5f + ring / 3f) % 1;
+            painter.StrokeCircle(centre, Radius * (1.5f - 0.7f * progress), Healing.WithAlpha(progress), 10);
+        }
+    }
+
+    private static void DrawReticle(Painter painter, Vector2 centre, float seconds, Color color)
+    {
+        const float reach = Radius * 1.25f;
+        var oval = new Rect(centre - new Vector2(reach), new Vector2(2 * reach));
+        for (var quarter = 0; quarter < 4; quarter++)
+        {
+            painter.DrawArc(oval, quarter * 90 + seconds * 120, 55, color, 12);
+            var direction = Heading.ToDirection(quarter * 90);
+            painter.DrawLine(centre + direction * (reach - 55), centre + direction * (reach + 45), color, 10);
+        }
+    }
+}
