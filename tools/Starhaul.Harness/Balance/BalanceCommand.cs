@@ -13,6 +13,7 @@ public static class BalanceCommand
 
         var report = new BalanceReport(Console.Out);
         new FightBalance(report).Run();
+        new EconomyBalance(report).Run();
         report.Heading(report.Misses == 0 ? "Every target is met." : $"Targets missed: {report.Misses}");
         return report.Misses == 0 ? 0 : 1;
     }
