@@ -1,11 +1,60 @@
-using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Battle;
 
-// PENDING
+/// <summary>The screen of every battle: the fight between both ships' gauges, with the player's controls below.</summary>
 public sealed class BattleCanvas : Panel
 {
+    private const float FieldHeight = 2420;
 
+    private readonly BattleView view = new BattleView(Battle.Field).FillWidth().Tall(FieldHeight);
+    private readonly ShipStatusCard enemyStatus = new(Battle.enemyWarShip.Property, Theme.Danger);
+    private readonly ShipStatusCard ownStatus = new(Battle.ownWarShip.Property, Theme.Accent);
+    private readonly CountDownView countDown = new CountDownView().FillWidth().Tall(FieldHeight);
+    private readonly Toggle tripleSpeedAutoBattleSelector;
+    private readonly Toggle autoUseSkillSelector;
+
+    public BattleCanvas()
+    {
+        tripleSpeedAutoBattleSelector = new Toggle("三倍速自动战斗", OnClickTripleSpeedAutoBattleSelector);
+        autoUseSkillSelector = new Toggle("自动释放技能", isOn => Battle.ownWarShip.AIControl.isAutoUseSubSkill = isOn);
+
+        Add(new SpaceSky());
+        Add(view.At(Anchor.Top));
+        Add(countDown.At(Anchor.Top));
+        Add(enemyStatus.Named("enemyStatus").At(Anchor.Top, y: Theme.Margin));
+        Add(ownStatus.Named("ownStatus").At(Anchor.Bottom, y: -660));
+        Add(new BattleControls().Fill());
+        Add(new Row(justify: Justify.SpaceBetween) { tripleSpeedAutoBattleSelector, autoUseSkillSelector }
+            .FillWidth().Padded(100, 0).At(Anchor.Bottom, y: -130));
+    }
+
+    private static BattleManager Battle => BattleManager.Instance;
+
+    /// <summary>Shows the battle that <see cref="BattleManager.InitBattle"/> has just set up.</summary>
+    public void Init(WarShipData ownWarShipData, WarShipData enemyWarShipData)
+    {
+        var flow = GameManager.Instance;
+        view.Init();
+        ownStatus.Render(LocalStorage.Instance.basicInformation.nickName, ownWarShipData);
+        enemyStatus.Render(flow.currentGameState == GameState.simulateBattle ? "模拟敌方" : flow.enemyName, enemyWarShipData);
+        tripleSpeedAutoBattleSelector.IsOn = Battle.isTripleSpeedAutoBattle;
+        autoUseSkillSelector.IsOn = Battle.ownWarShip.AIControl.isAutoUseSubSkill;
+    }
+
+    public IEnumerator<Wait> CountDown() => countDown.Run();
+
+    private void OnClickTripleSpeedAutoBattleSelector(bool isOn)
+    {
+        if (!isOn)
+            Battle.CloseTripleSpeedAutoBattleSelector();
+        else if (CloudManager.Instance.battlePassData.isBoughtGoldenBattlePass == 1)
+            Battle.OpenTripleSpeedAutoBattleSelector();
+        else
+            UIManager.Instance.ShowUpTip("未拥有高级令牌特权");
+        tripleSpeedAutoBattleSelector.IsOn = Battle.isTripleSpeedAutoBattle;
+    }
 }
