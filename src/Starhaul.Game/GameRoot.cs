@@ -1,3 +1,4 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
@@ -25,6 +26,7 @@ public sealed class GameRoot : Node
         Add(new GameManager());
         Add(new ItemEntityManager());
         Add(new AudioManager());
+        Add(new BattleManager());
         Add(new MainCanvas());
         Add(new UIManager());
         Feedback.Current = new ScreenFeedback();

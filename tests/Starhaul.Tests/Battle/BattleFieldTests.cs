@@ -241,12 +241,13 @@ public sealed class BattleFieldTests : IDisposable
 
     private static WarShipData Unarmed() => new() { defenseArmorSlot = new WarShipSlot() };
 
-    private static WarShipData Armed() => new() { defenseArmorSlot = new WarShipSlot(), foreHoldSlot = Contender.Fit(Gun) };
+    private static WarShipData Armed() =>
+        new() { defenseArmorSlot = new WarShipSlot(), foreHoldSlot = Loadouts.Piece(Gun.EquipmentType, Gun.level) };
 
     private static WarShipData Shielded(int enhancement)
     {
         var loadout = Unarmed();
-        loadout.foreHoldSlot = Contender.Fit(DataConfigManager.Instance.GetShieldConfig(ShieldType.gravitational, 1));
+        loadout.foreHoldSlot = Loadouts.Piece(EquipmentType.gravitationalShield, 1);
         loadout.foreHoldSlot.enhancementValue = enhancement;
         return loadout;
     }

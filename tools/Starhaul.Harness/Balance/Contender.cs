@@ -8,13 +8,14 @@ public sealed record Contender(string Name, int Level, WarShipData Loadout)
 {
     private const int HighestDefenseLevel = 3;
 
-    public static IReadOnlyList<WeaponType> WeaponTypes { get; } = [WeaponType.kineticEnergy, WeaponType.plasma, WeaponType.laser];
+    public static IReadOnlyList<EquipmentType> WeaponTypes { get; } =
+        [EquipmentType.kineticEnergyWeapon, EquipmentType.plasmaWeapon, EquipmentType.laserWeapon];
 
-    public static IReadOnlyList<ShieldType> ShieldTypes { get; } =
-        [ShieldType.gravitational, ShieldType.electromagnetic, ShieldType.refraction];
+    public static IReadOnlyList<EquipmentType> ShieldTypes { get; } =
+        [EquipmentType.gravitationalShield, EquipmentType.electromagneticShield, EquipmentType.refractionShield];
 
-    public WeaponType Weapon { get; private init; }
-    public ShieldType Shield { get; private init; }
+    public EquipmentType Weapon { get; private init; }
+    public EquipmentType Shield { get; private init; }
 
     private static DataConfigManager Tables => DataConfigManager.Instance;
 
@@ -22,15 +23,15 @@ public sealed record Contender(string Name, int Level, WarShipData Loadout)
     public static List<Contender> Standard(int level) =>
         [.. from weapon in WeaponTypes from shield in ShieldTypes select Standard(level, weapon, shield)];
 
-    public static Contender Standard(int level, WeaponType weapon, ShieldType shield)
+    public static Contender Standard(int level, EquipmentType weapon, EquipmentType shield)
     {
         var loadout = new WarShipData
         {
-            mainEngineSlot = Fit(Tables.GetMainEngineConfigByLevel(level)),
-            defenseArmorSlot = Fit(Tables.GetWeaponConfig(weapon, Math.Min(level, HighestDefenseLevel))),
-            foreHoldSlot = Fit(Tables.GetShieldConfig(shield, level)),
-            leftCabinSlot = Fit(Tables.GetWeaponConfig(weapon, level)),
-            rightCabinSlot = Fit(Tables.GetWeaponConfig(weapon, level)),
+            mainEngineSlot = Loadouts.Piece(EquipmentType.mainEngine, level),
+            defenseArmorSlot = Loadouts.Piece(weapon, Math.Min(level, HighestDefenseLevel)),
+            foreHoldSlot = Loadouts.Piece(shield, level),
+            leftCabinSlot = Loadouts.Piece(weapon, level),
+            rightCabinSlot = Loadouts.Piece(weapon, level),
         };
         return new Contender($"{weapon}/{shield}", level, loadout) { Weapon = weapon, Shield = shield };
     }
@@ -41,17 +42,9 @@ public sealed record Contender(string Name, int Level, WarShipData Loadout)
     /// <summary>The new player's ship as it leaves for the first run, with both guided fittings made.</summary>
     public static Contender Tutorial() => new("tutorial", 1, new WarShipData
     {
-        defenseArmorSlot = Fit(Tables.GetWeaponConfig(WeaponType.laser, 3)),
-        foreHoldSlot = Fit(Tables.GetWeaponConfig(WeaponType.kineticEnergy, 3)),
-        leftCabinSlot = Fit(Tables.GetShieldConfig(ShieldType.refraction, 3)),
-        rightCabinSlot = Fit(Tables.GetShieldConfig(ShieldType.electromagnetic, 3)),
+        defenseArmorSlot = Loadouts.Piece(EquipmentType.laserWeapon, 3),
+        foreHoldSlot = Loadouts.Piece(EquipmentType.kineticEnergyWeapon, 3),
+        leftCabinSlot = Loadouts.Piece(EquipmentType.refractionShield, 3),
+        rightCabinSlot = Loadouts.Piece(EquipmentType.electromagneticShield, 3),
     });
-
-    public static WarShipSlot Fit(EquipmentConfig? row)
-    {
-        ArgumentNullException.ThrowIfNull(row);
-        var slot = new WarShipSlot(row.SlotType, row.Id) { durability = DataConfigManager.EquipmentMaxDurability };
-        slot.ResetShield();
-        return slot;
-    }
 }

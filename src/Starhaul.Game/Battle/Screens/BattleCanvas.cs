@@ -1,5 +1,4 @@
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -51,7 +50,7 @@ public sealed class BattleCanvas : Panel
     {
         if (!isOn)
             Battle.CloseTripleSpeedAutoBattleSelector();
-        else if (CloudManager.Instance.battlePassData.isBoughtGoldenBattlePass == 1)
+        else if (Entitlements.Current.IsLocalTyrant) // PENDING: the golden pass
             Battle.OpenTripleSpeedAutoBattleSelector();
         else
             UIManager.Instance.ShowUpTip("未拥有高级令牌特权");

@@ -1,0 +1,58 @@
+using Starhaul.Game.Battle;
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Harness;
+
+/// <summary>The battle in mid-fight, with each of the six skills at work on one page or another.</summary>
+public static class BattlePages
+{
+    private static BattleManager Battle => BattleManager.Instance;
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    [GalleryPage("BattleCanvas")]
+    public static void MidFight(HeadlessPlayer player) =>
+        Meet(player, MainSkillType.tracking, SubSkillType.repair).BeginFight().Wait(2.6f).KeyDown(Key.Left).Wait(0.9f);
+
+    [GalleryPage("BattleCanvas-countdown")]
+    public static void CountDown(HeadlessPlayer player)
+    {
+        Engine.Host.Preferences.Set("skillUIAlignType", 1);
+        Meet(player, MainSkillType.invisibility, SubSkillType.repair);
+        GameManager.Instance.encounterType = EncounterType.guardian;
+        GameManager.Instance.StartBattle();
+    }
+
+    [GalleryPage("BattleCanvas-tracking-shield")]
+    public static void TrackingAndShield(HeadlessPlayer player) =>
+        Meet(player, MainSkillType.tracking, SubSkillType.shield).BeginFight().Click("mainSkillBtn").Wait(0.15f);
+
+    [GalleryPage("BattleCanvas-regeneration-teleport")]
+    public static void RegenerationAndTeleport(HeadlessPlayer player)
+    {
+        Meet(player, MainSkillType.regeneration, SubSkillType.repair).BeginFight().Wait(2).Click("mainSkillBtn").Wait(0.7f);
+        Battle.enemyWarShip.Skills.Init(MainSkillType.tracking, SubSkillType.teleport, 0);
+        Battle.enemyWarShip.Skills.UseSubSkill();
+    }
+
+    [GalleryPage("BattleCanvas-invisibility-break")]
+    public static void InvisibilityAndBreak(HeadlessPlayer player)
+    {
+        Meet(player, MainSkillType.invisibility, SubSkillType.repair).BeginFight().Wait(2).Click("mainSkillBtn");
+        Battle.enemyWarShip.Property.shieldValue = 1;
+        player.WaitUntil(() => Battle.enemyWarShip.Property.shieldValue == 0);
+    }
+
+    private static HeadlessPlayer Meet(HeadlessPlayer player, MainSkillType mainSkill, SubSkillType subSkill)
+    {
+        player.MeetInvader(
+            SampleBattles.MixedLoadout(4, EquipmentType.electromagneticShield),
+            SampleBattles.MixedLoadout(5, EquipmentType.gravitationalShield),
+            enemyLevel: 5);
+        GameManager.Instance.enemyName = "血月突击舰";
+        (Game.ownMainSkillType, Game.ownSubSkillType) = (mainSkill, subSkill);
+        (Game.enemyMainSkillType, Game.enemySubSkillType) = (MainSkillType.tracking, SubSkillType.repair);
+        return player;
+    }
+}
