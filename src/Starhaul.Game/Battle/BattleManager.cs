@@ -90,8 +90,8 @@ public sealed class BattleManager : SingletonMono<BattleManager>
         var toast = isOwnWin ? "战斗结束，玩家胜利" : "战斗结束，玩家失败";
         if (isOwnWin)
             Log.Info(toast);
-        Feedback.Current.Toast(toast);
-        Stage.Notice(
+        UIManager.Instance.ShowUpTip(toast);
+        UIManager.Instance.ShowNoticeDialog(
             isOwnWin ? "战斗胜利" : "战斗失败",
             isOwnWin ? "本次模拟战斗我方获胜。" : "本次模拟战斗我方失败。",
             "确认",

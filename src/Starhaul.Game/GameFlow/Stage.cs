@@ -1,3 +1,4 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -14,7 +15,7 @@ internal static class Stage
     public static void Leave()
     {
         ItemEntityManager.Instance.CancelDrag();
-        // PENDING tables: BattleManager.Instance.AbandonBattle();
+        BattleManager.Instance.AbandonBattle();
     }
 
     public static void Show(GameState gameState)
@@ -55,7 +56,8 @@ internal static class Stage
 
     public static void StartBattle(WarShipData own, WarShipData enemy)
     {
-        // PENDING tables: BattleManager.Instance.InitBattle(); Canvas.battleCanvas.Init(own, enemy);
+        BattleManager.Instance.InitBattle();
+        Canvas.battleCanvas.Init(own, enemy);
         Canvas.ShowBattleCanvas();
     }
 

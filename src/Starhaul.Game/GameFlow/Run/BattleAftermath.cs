@@ -1,3 +1,4 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
@@ -7,13 +8,15 @@ namespace Starhaul.Game.GameFlow;
 /// <summary>What a battle leaves behind in the run: damage, wear, wreckage and credit.</summary>
 public static class BattleAftermath
 {
-    public static bool WasMainSkillUsed => false; // PENDING
+    public static bool WasMainSkillUsed => BattleManager.Instance.isOwnUseMainSkill;
 
     private static GameDataStorage Game => GameDataStorage.Instance;
 
     public static void CarryDamageOver()
     {
-        // PENDING
+        var (own, enemy) = (BattleManager.Instance.ownWarShip.Property, BattleManager.Instance.enemyWarShip.Property);
+        SetOwnCondition(own.currentHp, own.shieldValue, own.secondShieldValue);
+        ShareCharge(Game.enemyWarShipData, Game.enemyWarShipPropertyData, enemy.shieldValue, enemy.secondShieldValue);
     }
 
     /// <summary>Takes over what the battle left of the own hull and of the two shield layers.</summary>
