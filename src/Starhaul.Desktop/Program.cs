@@ -30,6 +30,8 @@ internal static class Program
 
     private static void Play(Options options)
     {
+        var starting = Stopwatch.StartNew();
+
         // Whatever can refuse the start comes before the first write to the data folder.
         GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName));
         var font = Typeface.Regular.Face.FamilyName;
@@ -39,14 +41,17 @@ internal static class Program
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => Log.Error($"{crash.ExceptionObject}");
         Log.Info($"Starhaul {GameSettings.Version}, renderer {window.Renderer}, font {font}");
 
-        Host.Start(data, new Resources(Path.Combine(AppContext.BaseDirectory, "assets")), TimeProvider.System, Random.Shared.Next());
+        var assets = new Resources(Path.Combine(AppContext.BaseDirectory, "assets"));
+        Host.Start(data, assets, TimeProvider.System, Random.Shared.Next());
         Host.LinkOpener = OpenInBrowser;
         using var scene = GameRoot.CreateScene();
         var frames = new FrameLoop(window, scene);
 
-        window.Show(Host.Resources.Sprite("Images/UI/app-icon"));
+        // The first update reads the saves, which may refuse the start too: no window flashes up before it.
+        scene.Update(0);
+        window.Show(assets.Sprite("Images/UI/app-icon"));
         frames.RunFrame(0);
-        Log.Info($"First frame after {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0} ms");
+        Log.Info($"First frame after {starting.ElapsedMilliseconds} ms");
 
         using var sound = new SoundDevice(Host.Mixer);
         frames.RunUntilClosed();

@@ -12,15 +12,15 @@ internal sealed unsafe class SoundDevice : IDisposable
     private const int SamplesPerPull = 512 * Mixer.Channels;
 
     private readonly SDL_AudioStream* stream;
-    private GCHandle<Mixer> mixer;
+    private GCHandle mixer;
 
     /// <summary>Where there is no device the mixer is left unconnected, and the game plays silently.</summary>
     public SoundDevice(Mixer source)
     {
-        mixer = new GCHandle<Mixer>(source);
+        mixer = GCHandle.Alloc(source);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, GCHandle<Mixer>.ToIntPtr(mixer));
+            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Pull, (nint)mixer);
         if (stream is null)
         {
             Log.Warning($"No sound device, so the game is silent: {SDL_GetError()}");
@@ -34,7 +34,7 @@ internal sealed unsafe class SoundDevice : IDisposable
     public void Dispose()
     {
         SDL_DestroyAudioStream(stream);
-        mixer.Dispose();
+        mixer.Free();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
@@ -44,7 +44,7 @@ internal sealed unsafe class SoundDevice : IDisposable
         var samples = stackalloc float[SamplesPerPull];
         for (; bytesWanted > 0; bytesWanted -= BytesPerPull)
         {
-            GCHandle<Mixer>.FromIntPtr(mixer).Target.Mix(new Span<float>(samples, SamplesPerPull));
+            ((Mixer)GCHandle.FromIntPtr(mixer).Target!).Mix(new Span<float>(samples, SamplesPerPull));
             SDL_PutAudioStreamData(stream, (nint)samples, BytesPerPull);
         }
     }

@@ -15,6 +15,9 @@ internal sealed unsafe class Window : IDisposable
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
+    private const SDL_WindowFlags OutOfSight =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED;
+
     private readonly Vector2 canvasSize;
     private readonly IWindowSurface surface;
     private SDL_Window* handle;
@@ -37,8 +40,7 @@ internal sealed unsafe class Window : IDisposable
 
     public Renderer Renderer => surface is GlSurface ? Renderer.Gl : Renderer.Cpu;
 
-    public bool CanBeSeen =>
-        (SDL_GetWindowFlags(handle) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
+    public bool CanBeSeen => (SDL_GetWindowFlags(handle) & OutOfSight) == 0;
 
     /// <summary>Where the canvas lies in the units of the pointer, which on a dense display are not pixels.</summary>
     public Letterbox Letterbox
