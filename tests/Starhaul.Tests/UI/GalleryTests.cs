@@ -1,0 +1,28 @@
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Tests.UI;
+
+public sealed class GalleryTests
+{
+    public static TheoryData<string> Pages => [.. GalleryPage.All.Select(page => page.Name)];
+
+    private static IEnumerable<string> Screens => typeof(Panel).Assembly.GetTypes()
+        .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(Panel)) || type.IsAssignableTo(typeof(Dialog)) || type.IsAssignableTo(typeof(HideOnClickOutsize))))
+        .Select(type => type.Name);
+
+    [Theory]
+    [MemberData(nameof(Pages))]
+    public void APageShowsItsScreenWithEveryPicture(string name)
+    {
+        var missedBefore = Repository.Assets.Missing.ToList();
+        using var player = GalleryPage.All.Single(page => page.Name == name).Open();
+        using var surface = Screenshot.CreateSurface(90, 190);
+        player.Scene.Draw(surface.Canvas, 90, 190);
+
+        Assert.Contains(name.Split('-')[0], player.All<Node>().Select(node => node.GetType().Name));
+        Assert.Empty(Repository.Assets.Missing.Except(missedBefore));
+    }
+
+    [Fact(Skip = "PENDING lead")]
+    public void EveryScreenHasAPage() => Assert.Empty(Screens.Except(GalleryPage.All.Select(page => page.Name)));
+}
