@@ -39,4 +39,11 @@ public sealed class GameRoot : Node
         scene.Root.Add(new GameRoot());
         return scene;
     }
+
+    protected override void Start()
+    {
+        Host.Preferences.WriteFailed += () => Feedback.Current.Toast("设置保存失败");
+        if (Host.Preferences.WasDamaged)
+            Feedback.Current.Toast("设置文件已损坏，已尝试从备份恢复");
+    }
 }

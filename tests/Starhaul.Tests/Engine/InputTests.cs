@@ -29,6 +29,7 @@ public sealed class InputTests : SceneFixture
         Assert.Equal(["begin", "drop on Pressable"], Events);
         Assert.Equal(20, list.ScrollY);
 
+        Scene.Input.PointerMove(new(300, 300));
         Scene.Input.Wheel(-100);
         Assert.Equal(1500, list.ScrollY);
     }

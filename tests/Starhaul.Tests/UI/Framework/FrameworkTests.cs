@@ -71,16 +71,14 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["guided", "测试"], events);
     }
 
-    [Theory]
-    [InlineData(999_000, "999.0K")]
-    [InlineData(0, "0")]
-    public void ACounterIsDrawnWhateverItsFirstBalance(int balance, string text)
+    [Fact]
+    public void TheCountersAreDrawnWhateverTheirFirstBalance()
     {
-        LocalStorage.Instance.basicInformation.energyCoin = balance;
-        var counter = new EnergyCoin();
-        MainCanvas.Instance.Add(counter);
+        LocalStorage.Instance.basicInformation.energyCoin = 999_000;
+        var counters = new Row { new EnergyCoin(), new AdvancedEnergyCoin() };
+        MainCanvas.Instance.Add(counters);
         player.Frame();
-        Assert.Equal(text, counter.VisibleTree().OfType<Label>().Single().Text);
+        Assert.Equal(["999.0K", "0"], counters.VisibleTree().OfType<Label>().Select(label => label.Text));
     }
 
     [Theory]
