@@ -102,7 +102,8 @@ public sealed class PictureTests : IDisposable
         Assets.GetLaserBulletSprite(level),
     ];
 
-    private static IEnumerable<T> Members<T>() where T : struct, Enum => Enum.GetValues<T>().Where(member => $"{member}" != "none");
+    private static IEnumerable<T> Members<T>() where T : struct, Enum =>
+        Enum.GetValues<T>().Where(member => $"{member}" != "none");
 
     private static bool IsBlank(Sprite sprite)
     {
