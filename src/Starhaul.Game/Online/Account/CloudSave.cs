@@ -1,0 +1,51 @@
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.Online;
+
+/// <summary>Carries the player's records to and from their one cloud archive.</summary>
+public static class CloudSave
+{
+    private const string ArchiveName = "test1";
+
+    /// <summary>The archive, as far as the last fetch of the list knows.</summary>
+    public static CloudArchive? Archive => TapSDKManager.Instance.archives.FirstOrDefault();
+
+    private static string BundlePath => Host.Data.PathOf("cloudArchiveData.json");
+
+    public static string GetCurrentSaveSummary() =>
+        $"{Time.Now:yyyy年MM月dd日HH:mm},剩余能量币{LocalStorage.Instance.basicInformation.energyCoin}。";
+
+    public static Task Upload(Action onUploaded, Action<string> onFailed)
+    {
+        LocalStorage.Instance.PackCloudArchiveData();
+        var sdk = TapSDKManager.Instance;
+        var metadata = new ArchiveMetadata(ArchiveName, GetCurrentSaveSummary(), GameSettings.Version);
+        return Archive is { } archive
+            ? sdk.UpdateArchiveAsync(archive.Uuid, metadata, BundlePath, Uploaded, onFailed)
+            : sdk.CreateArchiveAsync(metadata, BundlePath, Uploaded, onFailed);
+
+        void Uploaded()
+        {
+            sdk.archives.Clear();
+            onUploaded();
+        }
+    }
+
+    /// <summary>Replaces the local records by the archive's. After a failure they are as they were.</summary>
+    public static Task Restore(CloudArchive archive, Action onRestored, Action<string> onFailed)
+    {
+        return TapSDKManager.Instance.DownloadArchiveAsync(archive.Uuid, archive.FileId, BundlePath, Unpack, onFailed);
+
+        void Unpack()
+        {
+            if (LocalStorage.Instance.UnPackCloudArchiveData())
+            {
+                onRestored();
+            }
+            else
+            {
+                onFailed("云存档已损坏，本地存档未被改动。");
+            }
+        }
+    }
+}

@@ -1,0 +1,87 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Net.Http.Headers;
+using System.Text;
+using System.Text.Json;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.Online;
+
+/// <summary>Carries requests to the backend and reads the replies, off the main thread.</summary>
+public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDisposable
+{
+    public const string NetworkError = "网络错误";
+
+    private const int MaxReplyBytes = 8 * 1024 * 1024;
+    private const int MaxLoggedLength = 600;
+
+    private readonly Lazy<HttpClient> http = new(() => CreateHttpClient(new Uri(targetHost), timeout));
+
+    /// <summary>A client that reaches this machine directly, whatever proxy the system names.</summary>
+    public static HttpClient CreateHttpClient(Uri address, TimeSpan timeout) =>
+        new(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
+        {
+            Timeout = timeout,
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
+
+    /// <summary>Whether the reply is a success; if it is not, the player is told why.</summary>
+    public static bool Succeeded<T>([NotNullWhen(true)] ApiResponse<T>? reply, string failureTip = NetworkError)
+    {
+        if (reply == null)
+        {
+            Toast.Show(failureTip);
+        }
+        else if (reply.IsError)
+        {
+            ShowMessage(reply);
+        }
+
+        return reply is { IsSuccess: true };
+    }
+
+    public static void ShowMessage<T>(ApiResponse<T> reply)
+    {
+        if (reply.msg != "")
+        {
+            Toast.ShowPlain(reply.msg);
+        }
+    }
+
+    /// <summary>Gives null for a failed request: no answer in time, an error status, or a body that is no envelope.</summary>
+    public Task<ApiResponse<T>?> Send<T>(BackendRequest request, bool logReply = true) => Task.Run(async () =>
+    {
+        try
+        {
+            var body = await Transfer(request);
+            if (logReply)
+            {
+                var masked = Secrets.Mask(body);
+                Log.Info($"Response:{masked[..Math.Min(masked.Length, MaxLoggedLength)]}");
+            }
+
+            return RecordJson.Read<ApiResponse<T>>(body) ?? throw new JsonException("The reply is null.");
+        }
+        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or ObjectDisposedException)
+        {
+            Log.Info($"Error:{request.Endpoint}: {Secrets.Mask(error.Message)}");
+            return null;
+        }
+    });
+
+    public void Dispose()
+    {
+        if (http.IsValueCreated)
+        {
+            http.Value.Dispose();
+        }
+    }
+
+    private async Task<string> Transfer(BackendRequest request)
+    {
+        var address = targetHost + request.Escaped;
+        using var response = request.Body == null
+            ? await http.Value.GetAsync(address)
+            : await http.Value.PostAsync(address, new StringContent(request.Body, new MediaTypeHeaderValue("application/json")));
+        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+    }
+}

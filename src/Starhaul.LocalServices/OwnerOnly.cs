@@ -1,0 +1,32 @@
+namespace Starhaul.LocalServices;
+
+/// <summary>Folders and files that other users of the machine cannot read. On Windows the user's profile sees to that.</summary>
+internal static class OwnerOnly
+{
+    private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+    public static DirectoryInfo CreateDirectory(string path) =>
+        OperatingSystem.IsWindows()
+            ? Directory.CreateDirectory(path)
+            : Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
+
+    /// <summary>Replaces the file whole: a write that is cut short leaves the old one.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> content)
+    {
+        CreateDirectory(Path.GetDirectoryName(path)!);
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = ReadWrite;
+        }
+
+        var draft = path + ".tmp";
+        using (var file = new FileStream(draft, options))
+        {
+            file.Write(content);
+            file.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+}
