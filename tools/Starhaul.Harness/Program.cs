@@ -11,6 +11,7 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
     ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
     ("crash", "[--kills N] [--seed N]", CrashTrial.Run),
     ("balance", "[--seed N]", BalanceCommand.Run),
+    ("backend", "[--urls URL] [--data-dir DIR]", BackendCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)

@@ -74,7 +74,7 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
     {
         if (!isLogin)
         {
-            Toast.Show("请先登录");
+            Feedback.Current.Toast("请先登录");
         }
 
         return isLogin;

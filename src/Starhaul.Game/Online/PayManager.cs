@@ -107,7 +107,7 @@ public sealed class PayManager : SingletonMono<PayManager>
     public void BuyResearchPacket()
     {
         var isRaised = Raise(FacilityType.researchCenter, PacketFacilityLevel);
-        foreach (var technology in AllBut(TechnologyType.none))
+        foreach (var technology in ResearchData.Technologies)
         {
             if (Storage.researchData.GetTechnologyLevel(technology) < PacketTechnologyLevel)
             {
@@ -149,7 +149,7 @@ public sealed class PayManager : SingletonMono<PayManager>
         return crew;
     }
 
-    private static void Announce(int goodsId) => Toast.Show($"获得{Goods.NameOf(goodsId)}");
+    private static void Announce(int goodsId) => Feedback.Current.Toast($"获得{Goods.NameOf(goodsId)}");
 
     private static void AnnounceAndSave(int goodsId)
     {

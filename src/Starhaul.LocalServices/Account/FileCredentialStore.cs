@@ -37,7 +37,7 @@ public sealed class FileCredentialStore(string directory) : ICredentialStore
     }
 
     private static bool IsStorageFailure(Exception error) =>
-        error is CryptographicException or IOException or UnauthorizedAccessException;
+        error is CryptographicException || DataFolder.IsFileFault(error);
 
     private IDataProtector Protector()
     {

@@ -59,7 +59,7 @@ public sealed class LocalAccountService(string directory) : IAccountService
         {
             return Task.FromResult(work());
         }
-        catch (Exception error) when (error is TapException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is TapException || DataFolder.IsFileFault(error))
         {
             return Task.FromException<T>(error as TapException ?? new TapException(StorageFailed, error.Message));
         }

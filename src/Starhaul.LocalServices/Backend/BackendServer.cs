@@ -35,6 +35,7 @@ public sealed class BackendServer : IHttpApplication<HttpContext>, IDisposable
     public BackendServer(BackendOptions options)
     {
         this.options = options;
+        OwnerOnly.CreateDirectory(options.DataDirectory);
         database = new Database(Path.Combine(options.DataDirectory, "backend.db"));
         endpoints = new Endpoints(database, new Catalog(options.Resources), options.SigningText);
         socket = SocketTransportOptions.CreateDefaultBoundListenSocket(options.EndPoint);

@@ -5,15 +5,13 @@ namespace Starhaul.LocalServices.Backend;
 /// <summary>Each player's highest planet level, and the list of the best.</summary>
 internal sealed class Ranks(Database database)
 {
-    private const int MaxNickNameLength = 6;
-
     /// <summary>Keeps the better of the old and the new result. Whether it makes the list is not for the client to say.</summary>
     public void Submit(string uuId, Call call)
     {
         var nickName = call.Text("nickName");
         var level = call.Int("rankValue", min: RankData.UnrankedPlanetLevel + 1);
         Refusal.Unless(call.Text("rankType") == nameof(RankType.planetLevel), "排行榜不存在");
-        Refusal.Unless(nickName.Length is > 0 and <= MaxNickNameLength && nickName.All(char.IsLetterOrDigit), "昵称不合法，请修改昵称");
+        Refusal.Unless(nickName.Length is > 0 and <= DataSecurityManager.MaxNameLength && nickName.All(char.IsLetterOrDigit), "昵称不合法，请修改昵称");
         database.Execute(
             """
             INSERT INTO ranks VALUES (?1, ?2, ?3, ?4)

@@ -10,8 +10,6 @@ public static class CloudSave
     /// <summary>The archive, as far as the last fetch of the list knows.</summary>
     public static CloudArchive? Archive => TapSDKManager.Instance.archives.FirstOrDefault();
 
-    private static string BundlePath => Host.Data.PathOf("cloudArchiveData.json");
-
     public static string GetCurrentSaveSummary() =>
         $"{Time.Now:yyyy年MM月dd日HH:mm},剩余能量币{LocalStorage.Instance.basicInformation.energyCoin}。";
 
@@ -21,8 +19,8 @@ public static class CloudSave
         var sdk = TapSDKManager.Instance;
         var metadata = new ArchiveMetadata(ArchiveName, GetCurrentSaveSummary(), GameSettings.Version);
         return Archive is { } archive
-            ? sdk.UpdateArchiveAsync(archive.Uuid, metadata, BundlePath, Uploaded, onFailed)
-            : sdk.CreateArchiveAsync(metadata, BundlePath, Uploaded, onFailed);
+            ? sdk.UpdateArchiveAsync(archive.Uuid, metadata, LocalStorage.CloudArchivePath, Uploaded, onFailed)
+            : sdk.CreateArchiveAsync(metadata, LocalStorage.CloudArchivePath, Uploaded, onFailed);
 
         void Uploaded()
         {
@@ -34,7 +32,7 @@ public static class CloudSave
     /// <summary>Replaces the local records by the archive's. After a failure they are as they were.</summary>
     public static Task Restore(CloudArchive archive, Action onRestored, Action<string> onFailed)
     {
-        return TapSDKManager.Instance.DownloadArchiveAsync(archive.Uuid, archive.FileId, BundlePath, Unpack, onFailed);
+        return TapSDKManager.Instance.DownloadArchiveAsync(archive.Uuid, archive.FileId, LocalStorage.CloudArchivePath, Unpack, onFailed);
 
         void Unpack()
         {

@@ -51,7 +51,7 @@ public sealed class TapSDKManager(IAccountService service, Action onCompliancePa
         {
             await operation();
         }
-        catch (Exception error) when (error is TapException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is TapException || DataFolder.IsFileFault(error))
         {
             var text = error is TapException reported ? $"{reported.Code}:{reported.Message}" : error.Message;
             Log.Info(text);

@@ -36,7 +36,7 @@ public sealed class TaptapManager : SingletonMono<TaptapManager>
     public void CheckPaymentLimit(int amount, Action? canPayAction) => service.CheckPaymentLimit(
         amount,
         status => (status == ComplianceCode.PaymentAllowed ? canPayAction : null)?.Invoke(),
-        error => Toast.Notice("检查出错", error));
+        error => Feedback.Current.Notice("检查出错", error, "确认"));
 
     /// <param name="amount">In fen.</param>
     public void SubmitPayment(int amount) => service.SubmitPayment(amount, () => Log.Info($"上报支付金额成功{amount}"), _ => { });

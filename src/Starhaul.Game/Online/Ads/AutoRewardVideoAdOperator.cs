@@ -29,7 +29,7 @@ public sealed class AutoRewardVideoAdOperator(IAdNetwork network, string placeme
         else
         {
             const string Unavailable = "激励视频无法播放";
-            Toast.Show(Unavailable);
+            Feedback.Current.Toast(Unavailable);
             Log.Info(Unavailable);
         }
     }

@@ -15,7 +15,7 @@ internal sealed class LoginFlow(CloudManager cloud, BackendClient backend)
         yield return Wait.For(call);
         if (BackendClient.Succeeded(call.Result, Maintenance))
         {
-            Toast.Show("注册成功！");
+            Feedback.Current.Toast("注册成功！");
             VisitorCredentials.Store(account, password);
             if (!cloud.isLogin)
             {
@@ -78,7 +78,7 @@ internal sealed class LoginFlow(CloudManager cloud, BackendClient backend)
 
         cloud.isLogin = true;
         cloud.uuId = call.Result.data!;
-        Toast.Show("登录成功！");
+        Feedback.Current.Toast("登录成功！");
         yield return Wait.For(cloud.GetNecessaryData());
 
         // A player who tired of waiting and went in locally may be in the middle of a run by now.

@@ -22,7 +22,7 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
 
         if (cloud.currencyData.advancedEnergyCoin < count)
         {
-            Toast.Show("高级能量币不足");
+            Feedback.Current.Toast("高级能量币不足");
             return;
         }
 
@@ -60,7 +60,7 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
 
                 break;
             case null or { IsSuccess: true }:
-                Toast.Show("网络错误！");
+                Feedback.Current.Toast("网络错误！");
                 break;
             case { code: OrderRefused } refusal:
                 BackendClient.ShowMessage(refusal);
@@ -83,7 +83,7 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
         LocalStorage.Instance.SaveBasicInformation();
         yield return Wait.For(cloud.GetPaidData());
         yield return Wait.For(cloud.GetBattlePassData());
-        Toast.Show("领取成功");
+        Feedback.Current.Toast("领取成功");
     }
 
     private IEnumerator<Wait> Spend(int count, Action successAction)
@@ -116,6 +116,6 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
             yield return Wait.RealSeconds(1);
         }
 
-        Toast.Show("在指定时间内未检测到发货状态。");
+        Feedback.Current.Toast("在指定时间内未检测到发货状态。");
     }
 }

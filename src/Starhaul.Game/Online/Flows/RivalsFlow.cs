@@ -43,7 +43,7 @@ internal sealed class RivalsFlow(CloudManager cloud, BackendClient backend)
 
         if (!DataSecurityManager.Instance.CheckNickName(nickName, isShowTip: false))
         {
-            Toast.Show("昵称不合法，请修改昵称");
+            Feedback.Current.Toast("昵称不合法，请修改昵称");
             yield break;
         }
 

@@ -37,5 +37,5 @@ internal static class TimedLoops
     }
 
     private static async void UploadArchive() =>
-        await CloudSave.Upload(() => Toast.Show("自动上传成功"), error => Toast.Notice("自动上传失败", error));
+        await CloudSave.Upload(() => Feedback.Current.Toast("自动上传成功"), error => Feedback.Current.Notice("自动上传失败", error, "确认"));
 }

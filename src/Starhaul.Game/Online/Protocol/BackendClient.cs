@@ -29,7 +29,7 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
     {
         if (reply == null)
         {
-            Toast.Show(failureTip);
+            Feedback.Current.Toast(failureTip);
         }
         else if (reply.IsError)
         {
@@ -43,7 +43,7 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
     {
         if (reply.msg != "")
         {
-            Toast.ShowPlain(reply.msg);
+            Feedback.Current.Toast(Markup.Escape(reply.msg));
         }
     }
 
