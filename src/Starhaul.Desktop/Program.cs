@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using SDL;
 using Starhaul.Game;
+using Starhaul.LocalServices;
 using static SDL.SDL3;
 
 namespace Starhaul.Desktop;
@@ -44,6 +45,7 @@ internal static class Program
         var assets = new Resources(Path.Combine(AppContext.BaseDirectory, "assets"));
         Host.Start(data, assets, TimeProvider.System, Random.Shared.Next());
         Host.LinkOpener = OpenInBrowser;
+        using var standIns = new StandIns(GameSettings.Current);
         using var scene = GameRoot.CreateScene();
         var frames = new FrameLoop(window, scene);
 

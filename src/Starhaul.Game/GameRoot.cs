@@ -1,6 +1,7 @@
 using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -27,6 +28,11 @@ public sealed class GameRoot : Node
         Add(new ItemEntityManager());
         Add(new AudioManager());
         Add(new BattleManager());
+        Add(new CloudManager());
+        Add(new PayManager());
+        Add(new TaptapManager());
+        Add(new ToponAdManager());
+        Add(new AdManager());
         Add(new MainCanvas());
         Add(new UIManager());
         Feedback.Current = new ScreenFeedback();

@@ -159,7 +159,11 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
         StartRoutine(TimedLoops.AutoUploadArchive());
     }
 
-    protected override void OnDisable() => backend.Dispose();
+    protected override void OnDisable()
+    {
+        Entitlements.Current = Entitlements.None;
+        backend.Dispose();
+    }
 
     /// <summary>A failed request keeps the record; a refused one empties it.</summary>
     private IEnumerator<Wait> Fetch<T>(BackendRequest request, Action<T> replace, Action? onFetched = null)

@@ -3,6 +3,7 @@ using Starhaul.Game;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
+using Starhaul.LocalServices;
 
 namespace Starhaul.Harness;
 
@@ -16,6 +17,7 @@ public sealed class HeadlessPlayer : IDisposable
     private const int DragSteps = 4;
 
     private readonly HashSet<Task> overdueTasks = [];
+    private StandIns standIns = null!;
 
     /// <summary>Starts the game as a player would find it, at the login screen.</summary>
     public HeadlessPlayer(int seed = 1, string? dataDirectory = null) : this(new TestHost(seed, dataDirectory))
@@ -61,11 +63,7 @@ public sealed class HeadlessPlayer : IDisposable
         return player.Enter(GameState.mainMenu);
     }
 
-    public HeadlessPlayer LogInLocally()
-    {
-        if (!Sees("本地登录")) { GameManager.Instance.OnSuccessLogin(); return Wait(SettleSeconds); } // PENDING online: remove with the login screen
-        return Click("本地登录");
-    }
+    public HeadlessPlayer LogInLocally() => Click("本地登录");
 
     /// <summary>Quits without any extra save and starts again, at the login screen.</summary>
     public HeadlessPlayer Restart()
@@ -194,12 +192,17 @@ public sealed class HeadlessPlayer : IDisposable
 
     private void Launch()
     {
+        standIns = new StandIns(GameSettings.Current);
         Scene = GameRoot.CreateScene();
         UIManager.Instance.upTipCanvas.Requested += Toasts.Add;
         WaitUntil(() => State != GameState.none).Wait(SettleSeconds);
     }
 
-    private void Quit() => Scene.Dispose();
+    private void Quit()
+    {
+        Scene.Dispose();
+        standIns.Dispose();
+    }
 
     /// <summary>Game time runs far faster than real time here, so it holds still while real work is under way.</summary>
     private void AwaitBackgroundWork()

@@ -50,7 +50,7 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
         yield return Wait.For(call);
         switch (call.Result)
         {
-            case { IsSuccess: true, data: { orderId.Length: > 0 } order }:
+            case { IsSuccess: true, data: { orderId.Length: > 0 } order } when WxH5PayPanel.IsWebAddress(order.h5_url):
                 cloud.currentOrder = order;
                 UIManager.Instance.ShowWxH5PayPanel(order.h5_url, isShowH5_url: true);
                 if (polledOrders.Add(order.orderId))
@@ -107,6 +107,7 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
             yield return Wait.For(call);
             if (call.Result is { IsSuccess: true })
             {
+                order.isSend = 1;
                 PayManager.Instance.BuyGoods(int.TryParse(order.goodsId, out var goodsId) ? goodsId : 0);
                 yield return Wait.For(cloud.GetPaidData());
                 TaptapManager.Instance.SubmitPayment(order.price * Goods.FenPerYuan);

@@ -24,6 +24,10 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
             MaxResponseContentBufferSize = MaxReplyBytes,
         };
 
+    /// <summary>The body as UTF-8, whatever character set its header claims.</summary>
+    public static async Task<string> ReadText(HttpResponseMessage response) =>
+        Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync());
+
     /// <summary>Whether the reply is a success; if it is not, the player is told why.</summary>
     public static bool Succeeded<T>([NotNullWhen(true)] ApiResponse<T>? reply, string failureTip = NetworkError)
     {
@@ -82,6 +86,6 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
         using var response = request.Body == null
             ? await http.Value.GetAsync(address)
             : await http.Value.PostAsync(address, new StringContent(request.Body, new MediaTypeHeaderValue("application/json")));
-        return Encoding.UTF8.GetString(await response.EnsureSuccessStatusCode().Content.ReadAsByteArrayAsync());
+        return await ReadText(response.EnsureSuccessStatusCode());
     }
 }

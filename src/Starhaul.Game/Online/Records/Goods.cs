@@ -53,6 +53,20 @@ public static class Goods
         _ => IsLocalTyrant(goodsId) ? "土豪礼包" : "未知商品",
     };
 
+    public static string PictureOf(int goodsId) => "Images/Shop/" + goodsId switch
+    {
+        SmallCoinPack => "coins-small",
+        MediumCoinPack => "coins-heap",
+        LargeCoinPack => "coins-chest",
+        FirstRecharge => "first-recharge",
+        GoldenPass or DiscountedGoldenPass => "golden-pass",
+        AdvanceDropRate => "drop-rate",
+        BoatManPacket => "crew-pack",
+        ResearchPacket => "research-pack",
+        BasePacket => "base-pack",
+        _ => "tycoon",
+    };
+
     public static int GetGoldenPassId(PaidData paid) => paid.isBoughtFirstRechargeOf6Yuan != 0 ? DiscountedGoldenPass : GoldenPass;
 
     public static int GetGoldenPassPrice(PaidData paid) => paid.IncludesGoldenPass() ? 0 : GetGoodsPrice(GetGoldenPassId(paid));

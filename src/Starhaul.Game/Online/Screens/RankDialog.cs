@@ -1,11 +1,65 @@
-using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Online;
 
-// PENDING
+/// <summary>The players who have flown furthest, and the player's own place among them.</summary>
 public sealed class RankDialog : Dialog
 {
-    public void RenderRankDialog() { }
+    private const RankType CurrentRankType = RankType.planetLevel;
+    private const int UnlistedPlace = 999;
+
+    private readonly PooledList<RankItemUI> rows = new(emptyText: "榜上还没有人，去成为第一个吧", gap: 14);
+    private readonly RankItemUI ownRankItemUI = new() { Name = "ownRankItemUI" };
+    private readonly ScrollView list;
+
+    public RankDialog() : base("排行榜", width: 1340)
+    {
+        Body.Add(new Row(gap: 60, Justify.Center) { Medal(2, 190), Medal(1, 260), Medal(3, 190) }.On(Plate.Washed(Theme.Amber)).Tall(320));
+        Body.Add(new Row(Theme.Gap)
+        {
+            Texts.Hint("名次").Centered().Wide(RankItemUI.PlaceWidth),
+            Texts.Hint("基地").Grow(),
+            Texts.Hint("最高星等"),
+        }.Padded(new Edges(24, 0, 24 + ScrollView.BarGutter, 0)));
+        Body.Add(list = new ScrollView { rows }.Tall(1560));
+        Body.Add(new Divider());
+        Body.Add(ownRankItemUI.Inset(0, 0, ScrollView.BarGutter, 0));
+        Body.Add(Texts.Hint($"超过{RankData.UnrankedPlanetLevel}星等的成绩才会上传").Centered());
+    }
+
+    private static CloudManager Cloud => CloudManager.Instance;
+
+    public void RenderRankDialog()
+    {
+        var entries = Cloud.rankData.Sorted(CurrentRankType);
+        var ownIndex = entries.FindIndex(entry => entry.BelongsTo(Cloud.uuId));
+        var ownName = LocalStorage.Instance.basicInformation.nickName;
+        rows.Show(entries.Take(RankItemUI.LastNumberedPlace).Index(), (row, entry) =>
+            row.Render(entry.Index + 1, entry.Index == ownIndex ? ownName : entry.Item.nickName, entry.Item.rankValue, entry.Index == ownIndex));
+        var (place, value) = ownIndex < 0
+            ? (UnlistedPlace, Cloud.cloudRecordData.GetRecord(CurrentRankType))
+            : (ownIndex + 1, entries[ownIndex].rankValue);
+        ownRankItemUI.Render(place, ownName, value, isOwn: true);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        list.ScrollToTop();
+        if (!Cloud.isLogin)
+        {
+            UIManager.Instance.ShowUpTip("登录后参与排行");
+        }
+
+        StartRoutine(Refresh());
+    }
+
+    private static Picture Medal(int place, float size) => new Picture(Art.Ui($"medal-{place}")).Sized(size);
+
+    private IEnumerator<Wait> Refresh()
+    {
+        yield return Wait.For(Cloud.GetRankData());
+        RenderRankDialog();
+    }
 }

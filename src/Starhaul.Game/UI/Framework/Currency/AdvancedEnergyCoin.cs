@@ -1,7 +1,9 @@
+using Starhaul.Game.Online;
+
 namespace Starhaul.Game.UI.Framework;
 
 /// <summary>The player's advanced energy coins, as the backend last gave them.</summary>
 public sealed class AdvancedEnergyCoin() : CoinCounter(Currency.AdvancedEnergyCoin, 260)
 {
-    protected override int Balance => 0; // PENDING online: CloudManager.Instance.currencyData.advancedEnergyCoin
+    protected override int Balance => CloudManager.Instance.currencyData.advancedEnergyCoin;
 }
