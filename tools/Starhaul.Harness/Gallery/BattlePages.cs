@@ -41,6 +41,7 @@ public static class BattlePages
     {
         Meet(player, MainSkillType.invisibility, SubSkillType.repair).BeginFight().Wait(2).Click("mainSkillBtn");
         Battle.enemyWarShip.Property.shieldValue = 1;
+        Battle.enemyWarShip.WarShipController.X = Battle.ownWarShip.WarShipController.X = 0;
         player.WaitUntil(() => Battle.enemyWarShip.Property.shieldValue == 0);
     }
 

@@ -1,3 +1,5 @@
+using Starhaul.Game.UI.Framework;
+
 namespace Starhaul.Game.Battle;
 
 /// <summary>A number that pops up where points were lost or gained, floats off and fades.</summary>
@@ -5,7 +7,9 @@ internal sealed class JumpText : PooledEffect<JumpText>
 {
     private const float Duration = 0.8f;
     private const float PopTime = 0.15f;
+    private const float DriftTime = 0.35f;
     private const float FadeTime = 0.25f;
+    private const float RiseSpeed = 30;
 
     private readonly Label label = new Label(fontSize: 68)
     {
@@ -13,7 +17,7 @@ internal sealed class JumpText : PooledEffect<JumpText>
         Wraps = false,
         ReadsTags = false,
         Alignment = Anchor.Center,
-        Outline = Color.Hex("#0b1020"),
+        Outline = Theme.Ink,
     }.Sized(200, 100);
 
     private Vector2 drift;
@@ -28,8 +32,8 @@ internal sealed class JumpText : PooledEffect<JumpText>
 
     protected override bool Animate(float seconds)
     {
-        label.Position = drift * Ease.Out(Math.Min(seconds / Duration, 1));
-        label.Scale = new Vector2(seconds < PopTime ? float.Lerp(1.5f, 1, seconds / PopTime) : 1);
+        label.Position = drift * Ease.Out(Math.Min(seconds / DriftTime, 1)) + new Vector2(0, -RiseSpeed * seconds);
+        label.Scale = new Vector2(seconds < PopTime ? float.Lerp(0.6f, 1, seconds / PopTime) : 1);
         Alpha = Math.Min((Duration - seconds) / FadeTime, 1);
         return seconds < Duration;
     }

@@ -1,4 +1,5 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Battle;
 
@@ -6,10 +7,6 @@ namespace Starhaul.Game.Battle;
 internal sealed class SkillAura(WarShip ship, Node self, Node target) : Node
 {
     private const float Radius = 190;
-
-    private static readonly Color Healing = Color.Hex("#6fe08a");
-    private static readonly Color OwnLock = Color.Hex("#ffd27a");
-    private static readonly Color EnemyLock = Color.Hex("#ff5c6c");
 
     private MainSkillType? shown;
 
@@ -24,20 +21,20 @@ internal sealed class SkillAura(WarShip ship, Node self, Node target) : Node
     protected override void Draw(Painter painter)
     {
         var centre = LocalRect.Center;
-        var turns = (float)(Time.Elapsed % 60);
+        var seconds = (float)(Time.Elapsed % 60);
         if (shown == MainSkillType.regeneration)
-            DrawHealing(painter, centre + self.Position, turns);
+            DrawHealing(painter, centre + self.Position, seconds);
         else if (shown == MainSkillType.tracking && !ship.Enemy.Property.isInvisible)
-            DrawReticle(painter, centre + target.Position, turns, ship.IsOwn ? OwnLock : EnemyLock);
+            DrawReticle(painter, centre + target.Position, seconds, ship.IsOwn ? Theme.Amber : Theme.Danger);
     }
 
     private static void DrawHealing(Painter painter, Vector2 centre, float seconds)
     {
-        painter.FillCircle(centre, Radius, Healing.WithAlpha(0.14f));
+        painter.FillCircle(centre, Radius, Theme.Health.WithAlpha(0.14f));
         for (var ring = 0; ring < 3; ring++)
         {
             var progress = (seconds * 1.5f + ring / 3f) % 1;
-            painter.StrokeCircle(centre, Radius * (1.5f - 0.7f * progress), Healing.WithAlpha(progress), 10);
+            painter.StrokeCircle(centre, Radius * (1.5f - 0.7f * progress), Theme.Health.WithAlpha(progress), 10);
         }
     }
 

@@ -7,7 +7,8 @@ namespace Starhaul.Game.Battle;
 /// <summary>The screen of every battle: the fight between both ships' gauges, with the player's controls below.</summary>
 public sealed class BattleCanvas : Panel
 {
-    private const float FieldHeight = 2420;
+    private const float FieldHeight = 2400;
+    private const float DeckHeight = 630;
 
     private readonly BattleView view = new BattleView(Battle.Field).FillWidth().Tall(FieldHeight);
     private readonly ShipStatusCard enemyStatus = new(Battle.enemyWarShip.Property, Theme.Danger);
@@ -24,11 +25,12 @@ public sealed class BattleCanvas : Panel
         Add(new SpaceSky());
         Add(view.At(Anchor.Top));
         Add(countDown.At(Anchor.Top));
-        Add(enemyStatus.Named("enemyStatus").At(Anchor.Top, y: Theme.Margin));
-        Add(ownStatus.Named("ownStatus").At(Anchor.Bottom, y: -660));
+        Add(enemyStatus.Named("enemyStatus").At(Anchor.Top, y: 18));
+        Add(new Node().FillWidth().Tall(DeckHeight).On(Plate.Well).Inset(18, 0, 18, 18).At(Anchor.Bottom));
+        Add(ownStatus.Named("ownStatus").At(Anchor.Bottom, y: -DeckHeight - 36));
         Add(new BattleControls().Fill());
         Add(new Row(justify: Justify.SpaceBetween) { tripleSpeedAutoBattleSelector, autoUseSkillSelector }
-            .FillWidth().Padded(100, 0).At(Anchor.Bottom, y: -130));
+            .FillWidth().Padded(100, 0).At(Anchor.Bottom, y: -95));
     }
 
     private static BattleManager Battle => BattleManager.Instance;

@@ -11,8 +11,8 @@ internal sealed class BattleControls : Node
     private const float RowHeight = 477;
     private const float MainSkillHeight = 448;
 
-    private readonly DownAndUpButton leftMoveButton = MoveButton(InputMoveType.left, InputMoveType.stopLeft);
-    private readonly DownAndUpButton rightMoveButton = MoveButton(InputMoveType.right, InputMoveType.stopRight);
+    private readonly DownAndUpButton leftMoveButton = MoveButton(InputMoveType.left, InputMoveType.stopLeft, "A");
+    private readonly DownAndUpButton rightMoveButton = MoveButton(InputMoveType.right, InputMoveType.stopRight, "D");
     private readonly SkillButton mainSkillBtn = new SkillButton(OnClickMainSkillBtn, 290).Named("mainSkillBtn");
     private readonly SkillButton leftSkillBtn = new SkillButton(OnClickSubSkillBtn, 210).Named("leftSkillBtn");
     private readonly SkillButton rightSkillBtn = new SkillButton(OnClickSubSkillBtn, 210).Named("rightSkillBtn");
@@ -56,12 +56,13 @@ internal sealed class BattleControls : Node
         rightSkillBtn.ShowCooldown(own.subSkillCoolingTime / own.subSkillCooldown, own.subSkillCoolingTime);
     }
 
-    private static DownAndUpButton MoveButton(InputMoveType press, InputMoveType release)
+    private static DownAndUpButton MoveButton(InputMoveType press, InputMoveType release, string key)
     {
         var button = new DownAndUpButton(() => Steer(press), () => Steer(release)).Sized(200, 260);
         var arrow = new Picture("Images/Planet/move-arrow").Sized(112, 140);
         arrow.Rotation = press == InputMoveType.left ? 180 : 0;
         button.Content.Add(arrow);
+        button.Add(Texts.Hint(key).Floating(Anchor.Bottom, y: -8));
         return button;
     }
 

@@ -35,6 +35,6 @@ internal sealed class SkillButton : Pressable
     protected override void Draw(Painter painter)
     {
         if (mask > 0)
-            painter.DrawArc(LocalRect.Shrink(Size.X / 40), 360 * (1 - mask), 360 * mask, Theme.Ink.WithAlpha(0.78f));
+            painter.DrawArc(LocalRect.Shrink(Size.X / 40), 360 * (1 - mask), 360 * mask, Theme.Ink.WithAlpha(0.68f));
     }
 }

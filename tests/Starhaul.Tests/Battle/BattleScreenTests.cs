@@ -1,0 +1,166 @@
+using Starhaul.Game.Battle;
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+using Starhaul.Harness;
+
+namespace Starhaul.Tests.Battle;
+
+public sealed class BattleScreenTests
+{
+    private static BattleManager Battle => BattleManager.Instance;
+    private static GameDataStorage Game => GameDataStorage.Instance;
+    private static WarShip Own => Battle.ownWarShip;
+    private static WarShip Enemy => Battle.enemyWarShip;
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ABattleEndsTheSameAtNormalSpeedAtTripleSpeedAndThroughSlowFrames(int seed)
+    {
+        var normal = Fight(isTriple: false, frameSeconds: 1 / 60f);
+
+        Assert.Equal(normal, Fight(isTriple: true, frameSeconds: 1 / 60f));
+        Assert.Equal(normal, Fight(isTriple: true, frameSeconds: 0.083f));
+
+        (bool, int, int, float, float, int) Fight(bool isTriple, float frameSeconds)
+        {
+            using var player = Meet(seed);
+            var hits = 0;
+            Battle.Field.Events.Hit += (_, _, _) => hits++;
+            Own.AIControl.isEnabled = true;
+            if (isTriple)
+                Battle.OpenTripleSpeedAutoBattleSelector();
+
+            GameManager.Instance.StartBattle();
+            while (player.State == GameState.battle)
+                player.Scene.Update(frameSeconds);
+
+            Assert.Equal(1, Time.Scale);
+            return (Battle.battleResult, Own.Property.currentHp, Enemy.Property.currentHp, Own.Position.X, Enemy.Position.X, hits);
+        }
+    }
+
+    [Fact]
+    public void ARealBattleStartsWithTheRunsDamageAndCarriesItsOwnBack()
+    {
+        using var player = Meet();
+        (Game.ownWarShipHp, Game.ownWarShipData.foreHoldSlot.shieldValue) = (77, 0);
+
+        GameManager.Instance.StartBattle();
+        player.Frame();
+        Assert.True(player.Sees("77/160") && player.Sees("140/140") && player.Sees($"0/{Own.Property.maxShieldValue}"));
+        Assert.DoesNotContain(Own.Shields.ToArray(), shield => shield is { IsUp: true, ShieldType: ShieldType.electromagnetic });
+
+        player.WaitUntil(() => player.State == GameState.battleSettlement);
+        GameManager.Instance.SettlementBattle();
+        Assert.Equal(Own.Property.currentHp, Game.ownWarShipHp);
+        Assert.InRange(Enemy.Property.shieldValue - Game.enemyWarShipData.foreHoldSlot.shieldValue, 0, 1);
+    }
+
+    [Fact]
+    public void ButtonsAndKeysSteerAndNothingStaysHeldAfterTheBattle()
+    {
+        using var player = Meet().BeginFight();
+        var helm = Own.WarShipController;
+        helm.X = 0;
+
+        player.Press("rightMoveButton").Wait(0.5f).Release();
+        Assert.InRange(helm.X, 1, 2.2f);
+
+        player.KeyDown(Key.A).Wait(1).KeyUp(Key.A);
+        Assert.InRange(helm.X, -2.2f, -1);
+        Assert.Equal(MoveDirection.none, helm.MoveDirection);
+
+        player.KeyDown(Key.Right).Enter(GameState.enemyInvade).BeginFight();
+        Assert.Equal(MoveDirection.none, helm.MoveDirection);
+    }
+
+    [Fact]
+    public void SkillButtonsWaitForTheFightAndForTheirCoolDowns()
+    {
+        using var player = Meet();
+        Game.ownSubSkillType = SubSkillType.teleport;
+        var uses = 0;
+        Battle.Field.Events.MainSkillUsed += (ship, _) => uses += ship.IsOwn ? 1 : 0;
+        GameManager.Instance.StartBattle();
+
+        player.Click("自动释放技能").Click("mainSkillBtn").Click("leftSkillBtn").WaitUntil(() => Battle.IsFighting).Wait(0.5f);
+        Assert.Equal((0, 0, 0), (uses, Game.ownMainSkillCooldown, Own.Property.subSkillCoolingTime));
+
+        player.Click("mainSkillBtn").Click("mainSkillBtn").Click("rightSkillBtn");
+        Assert.Equal((1, 2, true), (uses, Game.ownMainSkillCooldown, Battle.isOwnUseMainSkill));
+        player.WaitUntil(() => Own.Property.subSkillCoolingTime < 0.47f);
+        Assert.Contains("0.5", player.Texts);
+    }
+
+    [Fact]
+    public void TheAutomaticBattleNeedsTheGoldenPass()
+    {
+        using var player = Meet().BeginFight();
+
+        player.Click("三倍速自动战斗");
+
+        Assert.Contains("未拥有高级令牌特权", player.Toasts);
+        Assert.Equal((1, false), (Time.Scale, Own.AIControl.isEnabled));
+    }
+
+    [Fact]
+    public void LeavingByAnotherRoadCallsTheFightOff()
+    {
+        using var player = Meet();
+        Battle.OpenTripleSpeedAutoBattleSelector();
+        player.BeginFight().Wait(0.5f);
+        Assert.Equal(3, Time.Scale);
+        var hull = (Own.Property.currentHp, Enemy.Property.currentHp);
+
+        GameManager.Instance.EnterGameStage(GameState.mainMenu);
+        Assert.DoesNotContain(Host.Mixer.Effects, voice => voice.IsPlaying);
+        player.Wait(30);
+
+        Assert.Equal((GameState.mainMenu, 1), (player.State, Time.Scale));
+        Assert.Equal(hull, (Own.Property.currentHp, Enemy.Property.currentHp));
+    }
+
+    [Fact]
+    public void ASimulatedEnemyInheritsNothingFromTheLastRealOne()
+    {
+        using var player = Meet();
+        GameManager.Instance.encounterType = EncounterType.guardian;
+        Game.enemyHeroPropertyData = new HeroPropertyData { moveSpeedPrecentageBonus = 1, coldingSpeedPrecentageBonus = 1 };
+        Game.enemyWarShipPropertyData.loadCapability = 1;
+        var stats = LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData.GetWarShipPropertyData(0);
+        player.Enter(GameState.simulateBattle);
+
+        GameManager.Instance.StartSimulateBattle();
+        player.WaitUntil(() => Battle.IsFighting);
+
+        Assert.False(Enemy.IsShowGuardianShell);
+        Assert.Equal((stats.rightForwardSpeed, 100), (Enemy.Property.leftForwardSpeed, Enemy.Property.maxHp));
+        Assert.Equal(SkillConfig.GetSubSkillCoolTime(Game.enemySubSkillType), Enemy.Property.subSkillCooldown);
+        Assert.True(player.Sees("模拟敌方"));
+
+        Enemy.Property.currentHp = 0;
+        player.Wait(0.5f);
+        Assert.True(player.Sees("本次模拟战斗我方获胜。"));
+        Assert.Empty(player.Click("确认").All<BattleCanvas>());
+    }
+
+    [Fact]
+    public void TheOwnShipsShotsAndEachKindOfHitAreHeard()
+    {
+        using var player = Meet().BeginFight();
+        var heard = new HashSet<string>();
+        Host.Mixer.Started += clip => heard.Add(Path.GetFileName(clip.Path));
+
+        player.WaitUntil(() => !Battle.IsFighting);
+
+        Assert.Superset(new HashSet<string> { "动能", "电浆", "激光", "引力", "电磁", "折射", "机体受损", "护盾破碎", "维修" }, heard);
+    }
+
+    private static HeadlessPlayer Meet(int seed = 1) => HeadlessPlayer.Advanced(seed).MeetInvader(
+        SampleBattles.MixedLoadout(3, EquipmentType.electromagneticShield),
+        SampleBattles.MixedLoadout(3, EquipmentType.gravitationalShield),
+        enemyLevel: 3);
+}
