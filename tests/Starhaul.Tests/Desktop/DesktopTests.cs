@@ -1,12 +1,45 @@
+using Starhaul.Game;
+
 namespace Starhaul.Tests.Desktop;
 
 /// <summary>The real program in a real window.</summary>
 public sealed class DesktopTests : IDisposable
 {
-    private readonly VirtualDisplay display = new();
     private readonly string scratch = Directory.CreateTempSubdirectory("starhaul-").FullName;
 
+    private readonly VirtualDisplay display;
+
+    public DesktopTests() => display = new VirtualDisplay(scratch);
+
     private string Data => Path.Combine(scratch, "data");
+
+    [LinuxTheory]
+    [InlineData("Gl")]
+    [InlineData("Cpu")]
+    public void TheWindowShowsTheGameAndAClickLogsInAudibly(string renderer)
+    {
+        var button = WhereTheLoginScreenShows("本地登录");
+        var (recording, save) = (Path.Combine(scratch, "mix.raw"), Path.Combine(Data, "basicInformation.json"));
+        File.WriteAllText(Path.Combine(Directory.CreateDirectory(Data).FullName, Preferences.FileName), """{"musicVolume": 0}""");
+        using var game = new GameProcess(
+            display, Data, "--renderer", renderer.ToLower(), "SDL_AUDIO_DRIVER=disk", $"SDL_AUDIO_DISK_OUTPUT_FILE={recording}");
+        bool HasSounded() => File.ReadAllBytes(recording).Any(part => part != 0);
+
+        game.WaitUntil(() => File.Exists(recording) && display.CountColours() > 3000, "the first screen");
+        var window = display.Do($"search --onlyvisible --pid {game.Id}");
+        Assert.Equal(GameRoot.Title, display.Do($"getwindowname {window}"));
+        Assert.Contains($"renderer {renderer}", game.Log);
+        Assert.False(HasSounded() || File.Exists(save));
+
+        // In a wide window the canvas stands between bars, which the click has to allow for.
+        var point = Letterbox.Fit(GameRoot.CanvasSize, new Vector2(1200, 760)).ToWindow(button);
+        display.Do($"windowmove {window} 0 0 windowsize --sync {window} 1200 760");
+        display.Do($"mousemove --window {window} {point.X:F0} {point.Y:F0} click 1");
+
+        game.WaitUntil(() => File.Exists(save), "the new player's first save");
+        game.WaitUntil(HasSounded, "the sound of the click");
+        Assert.DoesNotContain($" {LogLevel.Error} ", game.Log);
+    }
 
     [LinuxTheory]
     [InlineData("data", "DISPLAY=", "No display")]
@@ -20,7 +53,7 @@ public sealed class DesktopTests : IDisposable
         using var game = new GameProcess(display, Path.Combine(scratch, folder), string.Format(surroundings, scratch));
 
         AssertRefused(game, message);
-        Assert.Single(Directory.GetFileSystemEntries(scratch));
+        Assert.Empty(Directory.GetDirectories(scratch));
     }
 
     [LinuxFact]
@@ -39,6 +72,12 @@ public sealed class DesktopTests : IDisposable
     {
         display.Dispose();
         Directory.Delete(scratch, recursive: true);
+    }
+
+    private static Vector2 WhereTheLoginScreenShows(Target target)
+    {
+        using var player = new HeadlessPlayer();
+        return target.Locate(player.Scene);
     }
 
     private static void AssertRefused(GameProcess game, string message)

@@ -55,8 +55,6 @@ public sealed class GameProcess : IDisposable
         }
     }
 
-    public void WaitForFirstFrame() => WaitUntil(() => Log.Contains("First frame"), "the first frame");
-
     public (int Code, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game is still running.");
