@@ -20,7 +20,8 @@ public static class DriveCommand
         var rest = words is [var verb, ..] ? line[verb.Length..].Trim() : "";
         Action run = words switch
         {
-            [] or [['#', ..], ..] => () => { },
+            [] or [['#', ..], ..] => () => { }
+            ,
             ["look"] => () => Look(player, output),
             ["click", _, ..] => () => player.Click(rest),
             ["double-click", _, ..] => () => player.DoubleClick(rest),
