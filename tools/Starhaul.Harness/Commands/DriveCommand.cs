@@ -17,11 +17,11 @@ public static class DriveCommand
     public static void Execute(HeadlessPlayer player, string line, TextWriter output)
     {
         var words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        var rest = words is [var verb, ..] ? line[verb.Length..].Trim() : "";
+        if (words is [] or [['#', ..], ..])
+            return;
+        var rest = line[words[0].Length..].Trim();
         Action run = words switch
         {
-            [] or [['#', ..], ..] => () => { }
-            ,
             ["look"] => () => Look(player, output),
             ["click", _, ..] => () => player.Click(rest),
             ["double-click", _, ..] => () => player.DoubleClick(rest),
