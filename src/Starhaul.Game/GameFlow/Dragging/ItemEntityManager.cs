@@ -1,0 +1,192 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.GameFlow;
+
+/// <summary>The one drag controller: it carries an item from its widget to a drop target, and makes the quick moves.</summary>
+/// <remarks>
+/// A dragged item stays in its grid or slot until the drop moves it in one step. So a save, an invasion or the end
+/// of the program in the middle of a drag finds it where it was.
+/// </remarks>
+public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
+{
+    private const float DoubleClickSeconds = 0.3f;
+
+    private readonly DragGhost ghost = new();
+    private IDropTarget? target;
+    private (OwnedItem? Item, double Time) lastClick;
+
+    public ItemEntityManager()
+    {
+        IgnoresPointer = true;
+        this.Fill().Add(ghost);
+    }
+
+    /// <summary>The player has put an item with this id into that grid.</summary>
+    public event Action<int, ItemStoreArea>? Stored;
+
+    /// <summary>The player has moved, fitted, discarded, sold or improved an item.</summary>
+    public event Action? Changed;
+
+    /// <summary>A drag or a quick move begins, or the screen changes: whatever points at an item is out of date.</summary>
+    public event Action? Disturbed;
+
+    public OwnedItem? Dragged { get; private set; }
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    /// <summary>The values of a newly made item; null for an id without a row.</summary>
+    public static ItemEntityData? GetItemOriginalEntityData(int itemId) =>
+        DataConfigManager.Instance.GetItemConfig(itemId) is { } item ? ItemEntityData.Fresh(item) : null;
+
+    /// <summary>The grid that an area stands for right now; null for a landform's while there is no planet.</summary>
+    public static ItemGridEntity? GridOf(ItemStoreArea area) => area switch
+    {
+        ItemStoreArea.searchArea => Game.planet.GetCurrentLandformData()?.outputItemGridEntity,
+        ItemStoreArea.keyRoomArea => Game.planet.GetCurrentLandformData()?.keyRoomItemGridEntity,
+        ItemStoreArea.backpackArea => Game.backpackItemGridEntity,
+        ItemStoreArea.warehouseArea => Game.warehouseItemGridEntity,
+        ItemStoreArea.safeBoxArea => Game.safeBoxItemGridEntity,
+        ItemStoreArea.enemyBackpackArea => Game.enemyBackpackItemGridEntity,
+        ItemStoreArea.enemySafeBoxArea => Game.enemySafeBoxItemGridEntity,
+        ItemStoreArea.urgentTransferArea => Game.urgentTransferItemGridEntity,
+        ItemStoreArea.keyCardCaseArea => Game.keyCardCaseItemGridEntity,
+        _ => null,
+    };
+
+    /// <summary>Picks the item up from a widget that covers <paramref name="origin"/> on the canvas.</summary>
+    public void BeginDrag(OwnedItem item, Rect origin)
+    {
+        CancelDrag();
+        AudioManager.Instance.PlayClickSound();
+        Dragged = item;
+        BringToFront();
+        ghost.Lift(AssetManager.Instance.GetItemIconSprite(item.Config.assetName), origin);
+    }
+
+    public void DragTo(Vector2 point)
+    {
+        if (Dragged is null)
+        {
+            return;
+        }
+
+        var hovered = Scene!.Input.NodeAt(point)?.Closest<IDropTarget>();
+        if (hovered != target && (hovered is not null || !KeepsPreviewBeside(target)))
+        {
+            target?.ClearPreview();
+            target = hovered;
+        }
+
+        hovered?.Preview(Dragged, point);
+        ghost.Position = point;
+        ghost.Alpha = target is IDiscardTarget ? 0.5f : 1;
+    }
+
+    public void EndDrag(Vector2 point)
+    {
+        DragTo(point);
+        if (Dragged is not { } item)
+        {
+            return;
+        }
+
+        var isDiscard = target is IDiscardTarget;
+        var isTaken = target?.Drop(item) == true;
+        Release();
+        if (isTaken)
+        {
+            ghost.Hide();
+            ReportChange(item);
+        }
+        else
+        {
+            ghost.FlyHome();
+        }
+
+        if (isTaken && isDiscard)
+        {
+            AudioManager.Instance.PlayCloseSound();
+        }
+        else
+        {
+            AudioManager.Instance.PlayClickSound();
+        }
+    }
+
+    public void CancelDrag()
+    {
+        Release();
+        ghost.Hide();
+        Disturbed?.Invoke();
+    }
+
+    /// <summary>Notes a click on an item, and says whether it is the second of a double click.</summary>
+    public bool IsDoubleClick(OwnedItem item)
+    {
+        var isDouble = lastClick.Item == item && Time.UnscaledElapsed - lastClick.Time <= DoubleClickSeconds;
+        lastClick = (item, Time.UnscaledElapsed);
+        return isDouble;
+    }
+
+    /// <summary>Moves the item to the first free place of the first of these grids that has one.</summary>
+    public void QuickMove(StoredItem item, ItemStoreArea[] destinations)
+    {
+        Disturbed?.Invoke();
+        foreach (var area in destinations)
+        {
+            if (GridOf(area)?.GetEmptyPosition(item.Config.cellType) is { } place && place != GridIndex.None)
+            {
+                if (TryStore(item, area, place))
+                {
+                    ReportChange(item);
+                }
+
+                return;
+            }
+        }
+    }
+
+    public bool TryStore(OwnedItem item, ItemStoreArea area, GridIndex position)
+    {
+        if (GridOf(area) is not { } grid || !item.TryMoveTo(grid, position))
+        {
+            return false;
+        }
+
+        Stored?.Invoke(item.Config.itemId, area);
+        return true;
+    }
+
+    /// <summary>Brings the ship's stats, and the screens that show them, up to date with a change to this item.</summary>
+    public void ReportChange(OwnedItem item)
+    {
+        // While cargo is being dropped, the speed test must meet the same stats that sent the player there.
+        if (item is FittedItem && GameManager.Instance.currentGameState is not (GameState.dropArm or GameState.forceFollowUp))
+        {
+            Game.RebuildOwnWarShipPropertyData();
+        }
+
+        Changed?.Invoke();
+    }
+
+    // The wheel can move a grid beneath a resting pointer.
+    protected override void Update()
+    {
+        if (Dragged is { IsInPlace: false })
+        {
+            CancelDrag();
+        }
+
+        DragTo(Scene!.Input.PointerPosition);
+    }
+
+    // Cargo that overshoots a grid still lands where its preview shows. Equipment may be on its way to a slot.
+    private bool KeepsPreviewBeside(IDropTarget? last) => last is not IDiscardTarget && !Dragged!.Config.IsEquipment;
+
+    private void Release()
+    {
+        target?.ClearPreview();
+        (Dragged, target) = (null, null);
+    }
+}
