@@ -11,6 +11,7 @@ namespace Starhaul.Game.GameFlow;
 public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
 {
     private const float DoubleClickSeconds = 0.3f;
+    private const int TutorialShieldItemId = 102;
 
     private readonly DragGhost ghost = new();
     private IDropTarget? target;
@@ -92,7 +93,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         }
 
         var isDiscard = target is IDiscardTarget;
-        var isTaken = target?.Drop(item) == true;
+        var isTaken = item.IsInPlace && target?.Drop(item) == true;
         Release();
         if (isTaken)
         {
@@ -158,6 +159,26 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         return true;
     }
 
+    /// <summary>Fits the item; what the slot held goes to the slot or grid that the item came from.</summary>
+    public bool TryFit(OwnedItem item, WarShipData ship, WarShipSlotPart part)
+    {
+        if (item is FittedItem fitted)
+        {
+            Game.SwapEquipment(fitted.Ship, fitted.Part, ship, part);
+        }
+        else if (item is not StoredItem stored || !Game.TryFit(stored.Grid, stored.Entry, ship, part))
+        {
+            return false;
+        }
+
+        if (item.Config.itemId == TutorialShieldItemId && TutorialManager.Instance is { isNewHand: true, isDragItem102: false })
+        {
+            TutorialManager.Instance.OnDragItem102ToRightCabinSlot();
+        }
+
+        return true;
+    }
+
     /// <summary>Brings the ship's stats, and the screens that show them, up to date with a change to this item.</summary>
     public void ReportChange(OwnedItem item)
     {
@@ -171,15 +192,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
     }
 
     // The wheel can move a grid beneath a resting pointer.
-    protected override void Update()
-    {
-        if (Dragged is { IsInPlace: false })
-        {
-            CancelDrag();
-        }
-
-        DragTo(Scene!.Input.PointerPosition);
-    }
+    protected override void Update() => DragTo(Scene!.Input.PointerPosition);
 
     // Cargo that overshoots a grid still lands where its preview shows. Equipment may be on its way to a slot.
     private bool KeepsPreviewBeside(IDropTarget? last) => last is not IDiscardTarget && !Dragged!.Config.IsEquipment;

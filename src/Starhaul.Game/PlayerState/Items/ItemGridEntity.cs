@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Starhaul.Game.Config;
 
 namespace Starhaul.Game.PlayerState;
@@ -40,6 +41,10 @@ public sealed class ItemGridEntity
             itemEntityData = new ItemEntityData(item.itemEntityData),
         });
     }
+
+    /// <summary>Changes whenever an item comes or goes, so that a view can tell cheaply that it is out of date.</summary>
+    [JsonIgnore]
+    public int Revision { get; private set; }
 
     public bool IsIndexValid(GridIndex gridIndex) =>
         gridIndex.X >= 0 && gridIndex.X < widthCellCount && gridIndex.Y >= 0 && gridIndex.Y < heightCellCount;
@@ -225,6 +230,7 @@ public sealed class ItemGridEntity
 
     private void Mark(ItemStoreData item, bool isCovered)
     {
+        Revision++;
         if (item.Config is not { } config)
         {
             return;

@@ -60,7 +60,7 @@ public class ItemPicture : Node
     private void DrawBar(Painter painter, float share)
     {
         var track = new Rect(BarInset, Size.Y - BarInset - BarHeight + 4, Size.X - 2 * BarInset, BarHeight);
-        var color = share > 0.5f ? Theme.Health : share > 0.2f ? Theme.Gold : Theme.Danger;
+        var color = share > 0.5f ? Theme.Health : share > 0.2f ? Theme.Amber : Theme.Danger;
         painter.FillRect(track.Shrink(-3), Theme.Ink);
         painter.FillRect(track with { Width = track.Width * share }, color);
     }

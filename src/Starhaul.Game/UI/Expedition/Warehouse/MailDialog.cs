@@ -4,8 +4,51 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
-// PENDING
+/// <summary>The items that no longer fitted a container and wait to be claimed.</summary>
 public sealed class MailDialog : Dialog
 {
-    public void RenderMailDialog(Action? exitAction) { }
+    private readonly PooledList<MailItemUI> rows = new(emptyText: "暂无邮件");
+    private Action? exitAction;
+
+    public MailDialog() : base("邮箱")
+    {
+        Body.Add(Texts.Hint("放不下的物品会寄存在这里").Centered());
+        Body.Add(new ScrollView { rows }.Tall(1400));
+    }
+
+    private static MailDataList Mailbox => LocalStorage.Instance.mailDataList;
+
+    public void RenderMailDialog(Action? exitAction)
+    {
+        this.exitAction = exitAction;
+        RenderRows();
+    }
+
+    protected override void OnClickExitBtn()
+    {
+        Hide();
+        exitAction?.Invoke();
+    }
+
+    private void RenderRows() => rows.Show(
+        Mailbox.mailDataList.Where(mail => mail.mailType == MailType.item),
+        (row, mail) => row.Render(mail, onClaim: () => OnClickGetMailItemBtn(mail)));
+
+    private void OnClickGetMailItemBtn(MailData mail)
+    {
+        if (DataConfigManager.Instance.GetItemConfig(mail.targetId) is not { } item)
+        {
+            UIManager.Instance.ShowUpTip(TradeRules.UnknownItemTip);
+        }
+        else if (GameDataStorage.Instance.warehouseItemGridEntity.TryAddItem(item.itemId, mail.itemEntityData ?? ItemEntityData.Fresh(item)))
+        {
+            Mailbox.RemoveMailData(mail);
+            LocalStorage.Instance.SaveAllData();
+            RenderRows();
+        }
+        else
+        {
+            UIManager.Instance.ShowUpTip("仓库剩余空间不足");
+        }
+    }
 }

@@ -1,11 +1,162 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
-// PENDING
-public sealed class WarehousePanel : Panel
+/// <summary>The tabs above the warehouse.</summary>
+public enum WarehousePanelUpPartType
 {
-    public void RenderWarehousePanel() { }
+    backpack,
+    equipment,
+    keyCardCase,
+}
+
+/// <summary>The home storeroom, beneath one of three tabs: the cabin and safe box, the ship's equipment, the key-card case.</summary>
+public sealed class WarehousePanel : PagePanel
+{
+    private const string TutorialRefusal = "需完成任务";
+
+    private readonly KeyCardCaseTab keyCardCaseUpPart = new();
+    private readonly (string Title, Node Page)[] tabs;
+    private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().Outlined();
+    private readonly Label weightText = Texts.Body().OneLine();
+    private readonly Label moveSpeedText = Texts.Body().OneLine();
+    private readonly Label usedCellsText = Texts.Hint().OneLine().Outlined();
+    private readonly Button rightBtn;
+    private readonly Button mailBtn;
+    private WarehousePanelUpPartType warehousePanelUpPartType;
+
+    public WarehousePanel() : base("仓库", backdrop: "storage")
+    {
+        tabs =
+        [
+            ("舱室&保险库", new CabinTab()),
+            ("飞船装备", new Card { equipmentPage }.Padded(20)),
+            ("钥匙卡包", keyCardCaseUpPart),
+        ];
+        var upPart = new Node().Tall(980);
+        Array.ForEach(tabs, tab => upPart.Add(tab.Page.Fill()));
+        rightBtn = TabArrow("right", step: 1);
+        mailBtn = new Button("邮箱", OnClickMailBtn, glyph: "mail") { ShowsRedPoint = true }.Compact();
+        warehouseGrid.QuickMoveDestinations = QuickMoveDestinations;
+
+        Body.Gap = 18;
+        Body.Add(new Row { TabArrow("left", step: -1), middleTitleText.Grow(), rightBtn });
+        Body.Add(upPart);
+        Body.Add(new Row(gap: 14, Justify.Center)
+        {
+            new Glyph("cargo", 52), Texts.Hint("负重"), weightText.Inset(0, 0, 70, 0), new Glyph("speed", 52), moveSpeedText,
+        }.On(Plate.Well).Tall(84));
+        Body.Add(new Row(gap: 18)
+        {
+            new Glyph("warehouse"), Texts.Heading("库存").Outlined(), usedCellsText, new Spacer(),
+            mailBtn, new Button("整理", OnClickClearUpBtn, glyph: "sort").Compact(),
+        });
+
+        // Seven cells and the scroll bar need nearly all of the canvas's width.
+        Body.Add(new Card { new ScrollView { warehouseGrid }.Grow() }.Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
+        ItemEntityManager.Instance.Changed += RenderFigures;
+    }
+
+    public ItemEntityGridUI warehouseGrid { get; } = new(ItemStoreArea.warehouseArea);
+
+    public EquipmentPage equipmentPage { get; } = new();
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    public void RenderWarehousePanel()
+    {
+        Game.RebuildOwnWarShipPropertyData();
+        equipmentPage.Init(Game.ownWarShipData, isCanDragMainEngineOrDefenseArmor: false);
+        RenderFigures();
+        RenderUpPart();
+    }
+
+    /// <summary>Points the new player to the equipment tab and, once the shield is fitted, to the way out.</summary>
+    public void CheckNewHand()
+    {
+        if (!Tutorial.isNewHand)
+        {
+            return;
+        }
+
+        if (warehousePanelUpPartType != WarehousePanelUpPartType.equipment)
+        {
+            UIManager.Instance.ShowClickEffect(rightBtn, () => TurnTab(step: 1), TutorialRefusal);
+        }
+        else if (Tutorial.CheckDragItemNewHandTask())
+        {
+            UIManager.Instance.ShowClickEffect(TopBar.BackButton, OnClickBackBtn, TutorialRefusal);
+        }
+    }
+
+    protected override void Update() => mailBtn.Visible = LocalStorage.Instance.mailDataList.mailDataList.Count > 0;
+
+    protected override void OnClickBackBtn()
+    {
+        if (Tutorial is { isNewHand: true, isDragItem102: false })
+        {
+            UIManager.Instance.ShowUpTip(TutorialRefusal);
+            return;
+        }
+
+        LocalStorage.Instance.SaveAllData();
+        GameManager.Instance.EnterGameStage(GameState.mainMenu);
+    }
+
+    private Button TabArrow(string glyph, int step) =>
+        new Button("", () => TurnTab(step), glyph: glyph) { Name = glyph + "Btn", Sound = UISoundType.Change }.Sized(220, 116);
+
+    private void TurnTab(int step)
+    {
+        warehousePanelUpPartType = (WarehousePanelUpPartType)(((int)warehousePanelUpPartType + step + tabs.Length) % tabs.Length);
+        RenderUpPart();
+    }
+
+    private void RenderUpPart()
+    {
+        var (title, shownPage) = tabs[(int)warehousePanelUpPartType];
+        middleTitleText.Text = title;
+        Array.ForEach(tabs, tab => tab.Page.Visible = tab.Page == shownPage);
+        CheckNewHand();
+    }
+
+    private void RenderFigures()
+    {
+        if (!IsActive)
+        {
+            return;
+        }
+
+        weightText.Text = $"{Game.GetOwnTotalWeight():F1}/{Game.ownWarShipPropertyData.loadCapability}";
+        weightText.Color = Game.GetOwnLoadType() switch
+        {
+            LoadType.underloading => Theme.Text,
+            LoadType.fullLoad => Theme.Amber,
+            _ => Theme.Danger,
+        };
+        moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
+        var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
+        usedCellsText.Text = $"{usedCells}/{FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel)}";
+        keyCardCaseUpPart.Render();
+    }
+
+    private ItemStoreArea[] QuickMoveDestinations(StoredItem item) => warehousePanelUpPartType switch
+    {
+        WarehousePanelUpPartType.backpack => QuickMoves.OnBoard,
+        WarehousePanelUpPartType.keyCardCase when item.Config.itemType == ItemType.钥匙 => [ItemStoreArea.keyCardCaseArea],
+        _ => [],
+    };
+
+    private void OnClickClearUpBtn()
+    {
+        Game.CleanUpWarehouse();
+        RenderWarehousePanel();
+    }
+
+    private void OnClickMailBtn() => UIManager.Instance.ShowMailDialog(exitAction: RenderFigures);
 }

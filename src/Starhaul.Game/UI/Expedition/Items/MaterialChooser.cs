@@ -1,0 +1,55 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Expedition;
+
+/// <summary>Steps through the qualities of a material, and shows how many of the chosen one an action takes.</summary>
+public sealed class MaterialChooser : Row
+{
+    private const int ShortageQuality = 6;
+    private const float IconCell = 100;
+
+    private readonly int lowest;
+    private readonly ItemPicture icon = new();
+    private readonly Label countText = Texts.Heading();
+    private readonly IconButton lower;
+    private readonly IconButton higher;
+    private int highest;
+    private Func<int, (ItemConfig? Material, int Count)> needOf = _ => default;
+
+    public MaterialChooser(int lowest) : base(gap: 8)
+    {
+        Quality = this.lowest = lowest;
+        lower = new IconButton("left", () => Choose(Quality - 1), symbolSize: 60);
+        higher = new IconButton("right", () => Choose(Quality + 1), symbolSize: 60);
+
+        // Each part keeps its place while the others come and go, so an arrow never slips from under the pointer.
+        Add(new Node { lower }.Sized(Theme.TouchSize));
+        Add(new Row(gap: 12, Justify.Center) { icon, countText }.Sized(330, 2 * IconCell));
+        Add(new Node { higher }.Sized(Theme.TouchSize));
+    }
+
+    public event Action? Chosen;
+
+    /// <summary>Kept from one showing to the next, as far as the range allows.</summary>
+    public int Quality { get; private set; }
+
+    public void Render(int highest, Func<int, (ItemConfig? Material, int Count)> needOf)
+    {
+        (this.highest, this.needOf) = (Math.Max(lowest, highest), needOf);
+        Choose(Quality);
+    }
+
+    private void Choose(int quality)
+    {
+        Quality = Math.Clamp(quality, lowest, highest);
+        (lower.Visible, higher.Visible) = (Quality > lowest, Quality < highest);
+
+        var (material, count) = needOf(Quality);
+        var footprint = material?.cellType ?? CellType.c1;
+        icon.Sized(CellSystem.GetCellWidth(footprint) * IconCell, CellSystem.GetCellHeight(footprint) * IconCell).ShowItem(material);
+        var isShort = material is null || ItemActions.CountAtHand(material.itemId) < count;
+        countText.Text = isShort ? StringSetting.SetStringColorByQuality($"X{count}", ShortageQuality) : $"X{count}";
+        Chosen?.Invoke();
+    }
+}
