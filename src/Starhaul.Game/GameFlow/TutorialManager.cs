@@ -17,6 +17,10 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
         // PENDING
     }
 
+    public bool CheckDragItemNewHandTask() => true; // PENDING
+
+    public void OnDragItem102ToRightCabinSlot() => isDragItem102 = true; // PENDING
+
     public void OnCompleteBattle()
     {
         // PENDING: EvacuationVoucher.HideOnNextLandform places the voucher.

@@ -49,7 +49,7 @@ public sealed class KeyCardCaseTab : Row
     private static IEnumerable<string> ListRooms() =>
         from item in Game.keyCardCaseItemGridEntity.itemStoreDatas
         where item.Config?.itemType == ItemType.钥匙
-        group item.Config!.quality by item.Config.correlativeId into keys
+        group item.Config!.quality by item.Config!.correlativeId into keys
         let landform = DataConfigManager.Instance.GetLandformConfig(keys.Key)
         where landform is not null
         let levels = keys.SelectMany(DataConfigManager.GetKeyCanOpenRoomLevel).Distinct()
