@@ -32,6 +32,32 @@ public sealed class TaskManager : SingletonMono<TaskManager>
             LocalStorage.Instance.facilityData.GetFacilityLevel(task.MemberB<FacilityType>()) >= task.NumberA);
     }
 
+    /// <summary>How far a task has come, from 0 to 1. A goal that is not counted stays at 0 until it is met.</summary>
+    public float ProgressOf(TaskConfig task)
+    {
+        var count = task.taskType == TaskType.levelUpTargetFacilityToTargetLevel
+            ? LocalStorage.Instance.facilityData.GetFacilityLevel(task.MemberB<FacilityType>())
+            : Tasks.GetTaskProgress(task.taskId);
+        return count > 0 ? Math.Clamp(count / (float)task.NumberA, 0, 1) : 0;
+    }
+
+    /// <summary>Pays out a completed task. Items that find no room in the warehouse are forfeited.</summary>
+    public bool TryClaimReward(TaskConfig task)
+    {
+        if (!Tasks.GetTaskReward(task.taskId))
+        {
+            return false;
+        }
+
+        var records = LocalStorage.Instance;
+        var bonus = FacilityData.GetTaskExploitPrecentageBonus(records.facilityData.receptionLevel);
+        records.basicInformation.AddEnergyCoin(task.energyCoin);
+        records.privilegeData.AddPrivilegeValue(PrivilegeType.basicPrivilege, (int)(task.contributionPoints * (1 + bonus)));
+        GameDataStorage.Instance.GetItemToWarehouse(task.itemRewardsDict);
+        GameDataStorage.Instance.ReGenerateBackpackItemGridEntity();
+        return true;
+    }
+
     public List<TaskConfig> GetTargetTaskTypeTaskConfigInProgress(TaskType taskType) =>
         Tables.taskConfigs.FindAll(task =>
             task.taskType == taskType && Tasks.GetTaskStatuType(task.taskId) == TaskStatuType.inProgress);

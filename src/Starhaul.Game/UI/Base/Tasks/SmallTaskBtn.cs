@@ -1,15 +1,50 @@
-using Starhaul.Game.Config;
-using Starhaul.Game.PlayerState;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-// PENDING
-public sealed class SmallTaskBtn : Node
+/// <summary>The button that floats over every screen and can be dragged out of the way. Its bubble holds the tutorial's tips.</summary>
+public sealed class SmallTaskBtn : Tile, IDraggable
 {
-    public void ShowTaskTip(string content) { }
+    private const float Side = 124;
+    private const float BubbleGap = 14;
 
-    public void HideTaskTip() { }
+    private static readonly Plate Bubble = new(Color.Hex("#2b2410f0"), Color.Hex("#17130bf0"), Theme.Amber, 20, 4);
 
-    public void CheckRedPoint() { }
+    private readonly Label taskTip = Texts.Body().On(Bubble).Padded(30, 16).Hidden();
+
+    public SmallTaskBtn() : base(() => UIManager.Instance.ShowSmallTaskAndBattlePassDialog())
+    {
+        this.Sized(Side).On(Plate.Button);
+        Add(new Glyph("tasks", 76, Theme.Amber).At(Anchor.Center));
+        Add(taskTip);
+        MoveTo(new Vector2(GameRoot.CanvasSize.X - 14 - Side / 2, 400));
+    }
+
+    public void CheckRedPoint() => ShowsRedPoint =
+        !GameManager.Instance.isPlayingGame && CloudManager.Instance is { isLogin: true } cloud && cloud.battlePassData.IsExistRewardCanGet();
+
+    public void ShowTaskTip(string content) => (taskTip.Text, taskTip.Visible) = (content, true);
+
+    public void HideTaskTip() => taskTip.Hide();
+
+    void IDraggable.OnDragBegin(PointerEvent pointer) { }
+
+    void IDraggable.OnDrag(PointerEvent pointer) => MoveTo(pointer.Position);
+
+    void IDraggable.OnDragEnd(PointerEvent pointer) { }
+
+    void IDraggable.OnDragCancel() { }
+
+    private void MoveTo(Vector2 center)
+    {
+        var place = UIManager.AdjustRectTransformPosition(new Rect(center - new Vector2(Side / 2), new Vector2(Side)), Vector2.Zero);
+        Offset = place.Position;
+
+        // The bubble opens towards the middle of the screen.
+        var isOnTheRight = place.Center.X > GameRoot.CanvasSize.X / 2;
+        taskTip.Floating(isOnTheRight ? Anchor.Left : Anchor.Right, isOnTheRight ? -BubbleGap : BubbleGap);
+        taskTip.Pivot = isOnTheRight ? Anchor.Right : Anchor.Left;
+    }
 }

@@ -1,0 +1,62 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Base;
+
+/// <summary>What the two markets share: a bar of qualities, a bar of kinds, and the goods that pass both.</summary>
+public abstract class GoodsList : Column
+{
+    private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
+    private readonly FilterBar<GoodsTypeFilterType> typeFilter;
+    private readonly PooledList<GoodsItemUI> goods = new(emptyText: "没有符合筛选条件的商品", gap: 16, columns: 3);
+    private readonly ScrollView goodsView;
+    private readonly Currency currency;
+
+    protected GoodsList(Currency currency) : base(gap: 20)
+    {
+        this.currency = currency;
+        qualityFilter = new(columns: 7, OnFilterChanged) { { GoodsQualityFilterType.all, "全部" } };
+        foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
+            qualityFilter.Add(quality, StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName((int)quality) + "色", (int)quality));
+        typeFilter = new(columns: 5, OnFilterChanged)
+        {
+            { GoodsTypeFilterType.all, "全部", "all" },
+            { GoodsTypeFilterType.weapon, "武器", "weapon" },
+            { GoodsTypeFilterType.shield, "护盾", "shield" },
+            { GoodsTypeFilterType.engine, "引擎", "engine" },
+            { GoodsTypeFilterType.orc, "矿物", "material" },
+            { GoodsTypeFilterType.biology, "生物", "gene" },
+            { GoodsTypeFilterType.core, "核心", "core" },
+            { GoodsTypeFilterType.data, "资料", "data" },
+            { GoodsTypeFilterType.key, "钥匙", "key" },
+            { GoodsTypeFilterType.rare, "珍品", "showcase" },
+        };
+        Add(new Card(gap: 14) { qualityFilter, new Divider(), typeFilter }.Padded(20));
+        Add(goodsView = new ScrollView { goods }.Grow());
+    }
+
+    /// <summary>Everything that this market deals in, in the order shown.</summary>
+    protected abstract IEnumerable<ItemConfig> Stock { get; }
+
+    protected abstract int PriceOf(ItemConfig item);
+
+    /// <summary>Why the player may not buy the item; null when they may.</summary>
+    protected virtual string? LockTipOf(ItemConfig item) => null;
+
+    protected abstract void OnClickBuyGoodsItemBtn(int itemId);
+
+    protected void RenderGoods() => goods.Show(
+        Stock.Where(PassesFilters),
+        (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
+
+    // No filter names the vouchers, so they show only while no kind is chosen.
+    private bool PassesFilters(ItemConfig item) =>
+        qualityFilter.Accepts((GoodsQualityFilterType)item.quality)
+        && (GoodsFilters.FilterOf(item.itemType) is { } kind ? typeFilter.Accepts(kind) : item.itemType == ItemType.凭证 && typeFilter.AcceptsAll);
+
+    private void OnFilterChanged()
+    {
+        RenderGoods();
+        goodsView.ScrollToTop();
+    }
+}

@@ -1,0 +1,90 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Base;
+
+/// <summary>One task of the board, with its reward, the next step that it allows and the task that it unlocks.</summary>
+public sealed class TaskItemUI : Card
+{
+    private readonly TaskHeading heading = new();
+    private readonly Label rewardText = Texts.Hint();
+    private readonly Label taskStatusText = Texts.Heading().AtSize(46).Centered().Wide(250);
+    private readonly Label transferText = Texts.Hint().OneLine();
+    private readonly Button acceptBtn;
+    private readonly Button getRewardBtn;
+    private readonly Button leaveForBtn = new Button("前往", style: ButtonStyle.Quiet).Compact().Wide(250);
+    private readonly Row transferTip;
+    private TaskDialog taskDialog = null!;
+
+    public TaskItemUI() : base(gap: 16, Plate.Tile)
+    {
+        acceptBtn = new Button("接取", OnClickAcceptBtn).Compact().Wide(250);
+        getRewardBtn = new Button("领取", OnClickGetRewardBtn, ButtonStyle.Primary).Compact().Wide(250);
+        Add(heading);
+        Add(new Divider());
+        Add(new Row(gap: 20) { new Picture(Art.Ui("gift")).Sized(76), rewardText.Grow(), taskStatusText, acceptBtn, getRewardBtn });
+        Add(transferTip = new Row(gap: 20) { new Glyph("key", 52, Theme.SecondaryText).Inset(new Edges(12, 0)), transferText.Grow(), leaveForBtn });
+    }
+
+    public TaskConfig Task { get; private set; } = null!;
+
+    private static TaskDataList Tasks => LocalStorage.Instance.taskDataList;
+
+    public void Init(TaskConfig task, TaskDialog taskDialog)
+    {
+        (Task, this.taskDialog) = (task, taskDialog);
+        RenderTaskItemUI();
+    }
+
+    private void RenderTaskItemUI()
+    {
+        var state = Tasks.GetTaskStatuType(Task.taskId);
+        heading.Render(Task);
+        rewardText.Text = Task.GetRewardDescription();
+        acceptBtn.Visible = TaskManager.Instance.IsTaskCanAccept(Task);
+        getRewardBtn.Visible = state == TaskStatuType.completed;
+        taskStatusText.Visible = !acceptBtn.Visible && !getRewardBtn.Visible;
+        (taskStatusText.Text, taskStatusText.Color) = state switch
+        {
+            TaskStatuType.inProgress => ("进行中", Theme.Accent),
+            TaskStatuType.rewarded => ("已完成", Theme.Health),
+            _ => ("未解锁", Theme.SecondaryText),
+        };
+        Background = getRewardBtn.Visible ? Plate.Selected : Plate.Tile;
+        heading.Alpha = taskStatusText.Visible && state != TaskStatuType.inProgress ? 0.55f : 1;
+
+        var followUp = state < TaskStatuType.completed ? DataConfigManager.Instance.GetFollowUpTaskConfig(Task.taskId) : null;
+        transferTip.Visible = followUp is not null;
+        transferText.Text = "完成后解锁任务" + followUp?.taskName.Colored(Theme.Text);
+        leaveForBtn.Clicked = () => taskDialog.SlideToTargetTaskItemUI(followUp!.taskId);
+    }
+
+    private void OnClickAcceptBtn()
+    {
+        Tasks.AcceptTask(Task.taskId);
+        TaskManager.Instance.CheckTaskComplete();
+        RenderTaskItemUI();
+    }
+
+    private void OnClickGetRewardBtn()
+    {
+        if (GameDataStorage.Instance.IsCanGetItemToWarehouse(Task.itemRewardsDict))
+            GetReward();
+        else
+            UIManager.Instance.ShowConfirmDialog(
+                "容量不足", "仓库剩余空位不足以放下奖励物品，坚持领取奖励的话会减少获得的物品。", "暂不领取", null, "坚持领取", GetReward);
+    }
+
+    private void GetReward()
+    {
+        if (TaskManager.Instance.TryClaimReward(Task))
+        {
+            LocalStorage.Instance.SaveAllData();
+            AudioManager.Instance.PlayGetRewardSound();
+        }
+
+        RenderTaskItemUI();
+    }
+}
