@@ -132,6 +132,7 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
     {
         var game = GameDataStorage.Instance;
         LocalStorage.Instance.ResetAllData();
+        LocalStorage.Instance.basicInformation.energyCoin = BasicInformation.StartingEnergyCoin;
         game.ownWarShipData = CreateLoadout();
         game.RebuildOwnWarShipPropertyData();
         game.GenerateWarehouseItemGridEntity();

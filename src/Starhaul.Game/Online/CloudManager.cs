@@ -107,7 +107,7 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
         yield return Wait.For(GetBattlePassData());
     }
 
-    public IEnumerator<Wait> GetUserData() => Fetch<UserData>(Request("getUserData"), record => userData = record);
+    public IEnumerator<Wait> GetUserData() => Fetch<UserData>(Request("getUserData"), record => (userData, HasUserData) = (record, true));
 
     public IEnumerator<Wait> GetCurrencyData() => Fetch<CurrencyData>(Request("getCurrencyData"), record => currencyData = record);
 

@@ -1,0 +1,86 @@
+using Starhaul.Game;
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Base;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Tests.UI.Base;
+
+public sealed class AllianceTests : IDisposable
+{
+    private readonly HeadlessPlayer player = HeadlessPlayer.AtMainMenu();
+
+    private static LocalStorage Records => LocalStorage.Instance;
+
+    private IEnumerable<ItemConfig> Goods => player.All<GoodsItemUI>().Select(row => row.Item!);
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void FiltersJoinWithinABarAndNarrowAcrossBars()
+    {
+        player.Enter(GameState.interstellarAlliance).Click("引擎").Click("绿色").Click("紫色");
+        Assert.Equal(
+            [(ItemType.主引擎, 2), (ItemType.主引擎, 4), (ItemType.副引擎, 2), (ItemType.副引擎, 4)],
+            Goods.Select(item => (item.itemType, item.quality)).Order());
+        Assert.Equal((2, true), (player.Texts.Count(text => text == "购买"), player.Sees("权限3解锁")));
+
+        player.Click("绿色");
+        Assert.All(Goods, item => Assert.Equal(4, item.quality));
+    }
+
+    [Fact]
+    public void APurchaseCostsItsSurchargeAndSurvivesARestart()
+    {
+        player.Enter(GameState.interstellarAlliance).Click("矿物");
+        var item = Goods.First();
+        player.Click("购买").Restart();
+
+        Assert.Equal(BasicInformation.StartingEnergyCoin - item.price * 3 / 2, Records.basicInformation.energyCoin);
+        Assert.Equal(1, GameDataStorage.Instance.warehouseItemGridEntity.GetItemCount(item.itemId));
+    }
+
+    [Fact]
+    public void ATaskGoesFromAcceptingToItsRewardAndANewPrivilegeLevelWidensTheCabinAtOnce()
+    {
+        Records.privilegeData.basicPrivilegeValue = PrivilegeData.GetPrivilegeLevelUpNeedValue(0) - 1;
+        player.Enter(GameState.interstellarAlliance).Click("任务");
+        var row = player.Find<TaskItemUI>(row => row.Task.taskType == TaskType.bringOutTargetItemTypeItem);
+        var task = row.Task;
+        player.Click(ButtonOf(row, "接取"));
+
+        var find = DataConfigManager.Instance.itemConfigs.First(item => item.itemType == task.MemberB<ItemType>());
+        for (var i = 0; i < task.NumberA; i++)
+            TaskManager.Instance.OnBringOutItem(find.itemId);
+        player.Click("任务").Click("领取");
+        var cabin = GameDataStorage.Instance.backpackItemGridEntity;
+        Assert.Equal(PrivilegeData.GetBackpackCellCount(1), cabin.cellMap.Sum(column => column.Count(cell => cell == CellOccupyType.empty)));
+
+        player.Restart();
+        Assert.Equal(TaskStatuType.rewarded, Records.taskDataList.GetTaskStatuType(task.taskId));
+        Assert.Equal(BasicInformation.StartingEnergyCoin + task.energyCoin, Records.basicInformation.energyCoin);
+        Assert.All(task.itemRewardsDict, reward => Assert.Equal(reward.Value, GameDataStorage.Instance.warehouseItemGridEntity.GetItemCount(reward.Key)));
+    }
+
+    [Fact]
+    public void ThePopUpShowsTheProgressOfAGuardianHunt()
+    {
+        var task = DataConfigManager.Instance.taskConfigs.First(task => task is { taskType: TaskType.defeatGuardianOnTargetPlanetLevelPlanet, NumberA: > 1 });
+        Records.taskDataList.AcceptTask(task.taskId);
+        Records.taskDataList.AddTaskProgress(task.taskId, 1);
+        Assert.True(player.Click(nameof(SmallTaskBtn)).Sees("当前进度" + NumberFormat.Percent(1f / task.NumberA)));
+    }
+
+    [Fact]
+    public void TheTaskButtonIsDraggedWithoutOpeningAndStaysOnTheCanvas()
+    {
+        var button = MainCanvas.Instance.smallTaskBtn;
+        player.Drag(button, new Vector2(5, GameRoot.CanvasSize.Y + 300)).MoveTo("700,1500");
+
+        Assert.Equal((0, GameRoot.CanvasSize.Y), (button.Bounds.X, button.Bounds.Bottom));
+        Assert.Empty(player.All<Dialog>());
+    }
+
+    private static Button ButtonOf(Node row, string text) => row.VisibleTree().OfType<Button>().Single(button => button.Text == text);
+}
