@@ -43,6 +43,9 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
 
     public PaidPrivileges Privileges { get; } = new();
 
+    /// <summary>Whether <see cref="userData"/> is the backend's record rather than its initial value.</summary>
+    public bool HasUserData { get; private set; }
+
     public bool isLocalTyrant => Privileges.LocalTyrant.IsOwned;
 
     public bool isAdvanceDropRate => Privileges.AdvanceDropRate.IsOwned;
