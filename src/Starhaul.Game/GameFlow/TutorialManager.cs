@@ -70,7 +70,7 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
         if (!TryStep(ref isDragItem102))
             return;
         UI.StopDragEffect();
-        // PENDING tutorial: MainCanvas.Instance.warehousePanel.CheckNewHand();
+        MainCanvas.Instance.warehousePanel.CheckNewHand();
     }
 
     public void OnExchangeDefenseAsItem97() => TryStep(ref isExchangeDefenseAsItem97);
