@@ -1,6 +1,7 @@
 using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Harness;
 
@@ -104,6 +105,13 @@ public sealed class BattleScreenTests
 
         Assert.Contains("未拥有高级令牌特权", player.Toasts);
         Assert.Equal((1, false), (Time.Scale, Own.AIControl.isEnabled));
+
+        CloudManager.Instance.battlePassData.isBoughtGoldenBattlePass = 1;
+        player.Click("三倍速自动战斗");
+        Assert.Equal((3, true), (Time.Scale, Own.AIControl.isEnabled));
+
+        player.Click("三倍速自动战斗");
+        Assert.Equal((1, MoveDirection.none), (Time.Scale, Own.WarShipController.MoveDirection));
     }
 
     [Fact]

@@ -40,7 +40,7 @@ public static class BattlePages
     public static void InvisibilityAndBreak(HeadlessPlayer player)
     {
         Meet(player, MainSkillType.invisibility, SubSkillType.repair).BeginFight().Wait(2).Click("mainSkillBtn");
-        Battle.enemyWarShip.Property.shieldValue = 1;
+        (Battle.enemyWarShip.Property.shieldValue, Battle.enemyWarShip.AIControl.canUseSubSkillCount) = (1, 0);
         Battle.enemyWarShip.WarShipController.X = Battle.ownWarShip.WarShipController.X = 0;
         player.WaitUntil(() => Battle.enemyWarShip.Property.shieldValue == 0);
     }

@@ -1,4 +1,5 @@
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -30,7 +31,7 @@ public sealed class BattleCanvas : Panel
         Add(ownStatus.Named("ownStatus").At(Anchor.Bottom, y: -DeckHeight - 36));
         Add(new BattleControls().Fill());
         Add(new Row(justify: Justify.SpaceBetween) { tripleSpeedAutoBattleSelector, autoUseSkillSelector }
-            .FillWidth().Padded(100, 0).At(Anchor.Bottom, y: -95));
+            .FillWidth().Padded(100, 0).At(Anchor.Bottom, y: -60));
     }
 
     private static BattleManager Battle => BattleManager.Instance;
@@ -52,7 +53,7 @@ public sealed class BattleCanvas : Panel
     {
         if (!isOn)
             Battle.CloseTripleSpeedAutoBattleSelector();
-        else if (Entitlements.Current.IsLocalTyrant) // PENDING: the golden pass
+        else if (CloudManager.Instance.battlePassData.isBoughtGoldenBattlePass == 1)
             Battle.OpenTripleSpeedAutoBattleSelector();
         else
             UIManager.Instance.ShowUpTip("未拥有高级令牌特权");
