@@ -32,17 +32,20 @@ public sealed class Painter : IDisposable
         if (sprite is null || area.IsEmpty || !area.Transform(transform).Overlaps(clip))
             return;
         var (width, height) = RasterSize(area.Size);
-        if (RasterCache.Find(sprite, area.Size, width, height) is not { } image || RasterCache.HasMissing)
+        var isPixelForPixel = transform is { M12: 0, M21: 0 } && transform.M11 == transform.M22
+            && Math.Abs(transform.M11) == pixelsPerUnit && Math.Max(width, height) < MaxRasterSide;
+        var isHalfTurned = isPixelForPixel && transform.M11 < 0;
+        if (RasterCache.Find(isHalfTurned ? sprite.HalfTurned : sprite, area.Size, width, height) is not { } image
+            || RasterCache.HasMissing)
             return;
 
         color *= tint;
         imagePaint.Color = SKColors.White.WithAlpha(color.A);
         imagePaint.ColorFilter = TintFilter(color with { A = 255 });
-        if (transform is { M12: 0, M21: 0 } && transform.M11 == pixelsPerUnit && transform.M22 == pixelsPerUnit
-            && Math.Max(width, height) < MaxRasterSide)
+        if (isPixelForPixel)
         {
             // Pixel for pixel: the sharpest way to show a bitmap, and by far the quickest.
-            var corner = Vector2.Round(Vector2.Transform(area.Position, transform));
+            var corner = Vector2.Round(Vector2.Transform(isHalfTurned ? area.Position + area.Size : area.Position, transform));
             canvas.ResetMatrix();
             canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
         }

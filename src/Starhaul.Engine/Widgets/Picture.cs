@@ -33,6 +33,9 @@ public class Picture(Sprite? sprite = null) : Node
     /// <summary>Multiplies the sprite's colours; unlike <see cref="Node.Tint"/> it leaves the children alone.</summary>
     public Color Color { get; set => Repaint(ref field, value); } = Color.White;
 
+    /// <summary>For a large picture whose <see cref="Color"/> is not animated: it is then far quicker to draw.</summary>
+    public bool IsDyed { get; init; }
+
     /// <summary>Where the sprite is drawn, in the node's own space.</summary>
     protected Rect SpriteArea
     {
@@ -46,7 +49,8 @@ public class Picture(Sprite? sprite = null) : Node
         }
     }
 
-    protected internal override void Draw(Painter painter) => painter.DrawSprite(Sprite, SpriteArea, Color);
+    protected internal override void Draw(Painter painter) =>
+        painter.DrawSprite(IsDyed ? Sprite?.Dyed(Color) : Sprite, SpriteArea, IsDyed ? Color.White : Color);
 
     protected override Vector2 MeasureContent(float maxWidth)
     {

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
 
@@ -257,9 +258,12 @@ public sealed class ShippedTablesTests : IDisposable
             Check(loadouts.Distinct().Count() >= least, $"{table} level {level}", $"has fewer than {least} different loadouts");
         }
 
-        foreach (var row in rows)
+        // A slot that a row leaves out would silently keep the starter ship's piece.
+        var written = JsonNode.Parse(Host.Resources.Text($"DataConfig/{table}Config_list")!)!;
+        foreach (var (index, row) in rows.Index())
         {
             var name = $"{table} {row.enemyConfigId}";
+            Check(written[index]?["warShipData"]?.AsObject().Count == parts.Length, name, "does not write out every slot");
             Check(parts.Any(part => row.warShipData.GetWarShipSlot(part)?.GetEquipmentConfig() is WeaponConfig), name, "is unarmed");
             foreach (var part in parts)
             {

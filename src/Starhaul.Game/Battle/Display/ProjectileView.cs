@@ -6,9 +6,6 @@ namespace Starhaul.Game.Battle;
 /// <summary>Follows one flight of a bullet or a skill shield.</summary>
 internal sealed class ProjectileView : PooledEffect<ProjectileView>
 {
-    // Shots are drawn larger than life, so that each kind can be told at a glance.
-    private const float BulletScale = 1.15f;
-
     private readonly AnimatedPicture trail = new AnimatedPicture().Floating(Anchor.Center);
     private readonly Picture body = new Picture().Floating(Anchor.Center);
     private readonly Dictionary<(WeaponType, int), Look> looks;
@@ -40,7 +37,7 @@ internal sealed class ProjectileView : PooledEffect<ProjectileView>
 
         Position = FieldSpace.ToCanvas(projectile.PreviousPosition, projectile.Position);
         Rotation = FieldSpace.ToRotation(Heading.Of(projectile.Direction));
-        Scale = new Vector2(projectile is SkillShield shield ? shield.Scale : BulletScale);
+        Scale = new Vector2(projectile is SkillShield shield ? shield.Scale : 1);
         return true;
     }
 

@@ -12,7 +12,7 @@ internal sealed class WarShipShower : Node
     private const float OwnInvisibleAlpha = 0.3f;
     private const float FlinchTime = 0.16f;
     private const float FlinchDistance = 14;
-    private const float RestingShieldAlpha = 0.75f;
+    private const float RestingShieldAlpha = 0.7f;
 
     private static readonly Color Scorched = new(255, 150, 140);
 
@@ -65,7 +65,6 @@ internal sealed class WarShipShower : Node
             var overlay = figure.Shield(shield.ShieldType);
             overlay.Visible = shield.IsUp;
             overlay.Alpha = float.Lerp(RestingShieldAlpha, 1, shieldFlinch);
-            overlay.Scale = new Vector2(1 + 0.05f * shieldFlinch);
         }
 
         hullFlinch = Math.Max(0, hullFlinch - Time.DeltaTime / FlinchTime);
