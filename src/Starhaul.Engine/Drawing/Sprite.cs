@@ -11,9 +11,10 @@ public abstract class Sprite
     public abstract Vector2 Size { get; }
 
     /// <summary>The picture upside down, so that a node turned half a turn is drawn as quickly as an upright one.</summary>
-    internal Sprite HalfTurned => field ??= new Altered(this, (canvas, size) => canvas.RotateDegrees(180, size.X / 2, size.Y / 2));
+    internal Sprite HalfTurned =>
+        field ??= new Altered(this, (canvas, size) => canvas.RotateDegrees(180, size.X / 2, size.Y / 2));
 
-    /// <summary>The picture with its colours multiplied once, rather than in every frame. Each colour is rasterised and kept.</summary>
+    /// <summary>The picture with its colours multiplied once, not in every frame. Each colour is rasterised anew.</summary>
     public Sprite Dyed(Color color) =>
         (dyed ??= []).TryGetValue(color, out var sprite) ? sprite : dyed[color] = Altered.Multiplied(this, color);
 

@@ -36,7 +36,9 @@ public sealed class BattleManager : SingletonMono<BattleManager>
 
     public BattleField Field { get; } = new();
 
-    public bool IsFighting => Field.Stage == BattleStage.battleing;
+    public BattleStage battleStage => Field.Stage;
+
+    public bool IsFighting => battleStage == BattleStage.battleing;
 
     /// <summary>How far the frame has come between the last step and the next, from 0 to 1.</summary>
     public float StepProgress => Math.Clamp(unsteppedTime / BattleField.StepTime, 0, 1);
@@ -55,7 +57,7 @@ public sealed class BattleManager : SingletonMono<BattleManager>
     /// <summary>Calls off a battle that is being left before its end. Does nothing at any other time.</summary>
     public void AbandonBattle()
     {
-        if (Field.Stage is not (BattleStage.ready or BattleStage.battleing))
+        if (battleStage is not (BattleStage.ready or BattleStage.battleing))
             return;
         CancelBattle();
         AudioManager.Instance.StopAllEffect();

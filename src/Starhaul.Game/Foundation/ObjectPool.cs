@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Foundation;
 
-/// <summary>Reusable nodes of one kind under one parent. A returned node rests for a second before it is handed out again.</summary>
+/// <summary>Reusable nodes of one kind under one parent. A returned node rests for a second before its next use.</summary>
 public sealed class ObjectPool<T> where T : Node
 {
     private const float RestSeconds = 1;

@@ -39,7 +39,8 @@ public sealed class BattleScreenTests
                 player.Scene.Update(frameSeconds);
 
             Assert.Equal(1, Time.Scale);
-            return (Battle.battleResult, Own.Property.currentHp, Enemy.Property.currentHp, Own.Position.X, Enemy.Position.X, hits);
+            var (own, enemy) = (Own.Property, Enemy.Property);
+            return (Battle.battleResult, own.currentHp, enemy.currentHp, Own.Position.X, Enemy.Position.X, hits);
         }
     }
 

@@ -32,8 +32,12 @@ public sealed class DamageModelTests
 
         var result = ship.OnDamage(damage, weapon);
 
-        Assert.Equal((-hullLost, -lost, -secondLost, broken), (result.hpDelta, result.shieldDelta, result.secondShieldDelta, result.brokenShield));
-        Assert.Equal((150 - hullLost, charge - lost, second - secondLost), (ship.currentHp, ship.shieldValue, ship.secondShieldValue));
+        Assert.Equal(
+            (-hullLost, -lost, -secondLost, broken),
+            (result.hpDelta, result.shieldDelta, result.secondShieldDelta, result.brokenShield));
+        Assert.Equal(
+            (150 - hullLost, charge - lost, second - secondLost),
+            (ship.currentHp, ship.shieldValue, ship.secondShieldValue));
     }
 
     [Fact]
@@ -51,7 +55,8 @@ public sealed class DamageModelTests
     private static Property Ship(ShieldType shield, int charge, int second)
     {
         var ship = new Property();
-        ship.InitProperty(new WarShipPropertyData { maxHp = 150, shieldType = shield, shieldValue = charge, secondShieldValue = second });
+        ship.InitProperty(
+            new WarShipPropertyData { maxHp = 150, shieldType = shield, shieldValue = charge, secondShieldValue = second });
         return ship;
     }
 }

@@ -4,7 +4,7 @@ using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Tests.Config;
 
-/// <summary>Sweeps every row of the shipped tables for the rules that the game relies on. A failure names table and row.</summary>
+/// <summary>Sweeps the shipped tables for the rules that the game relies on. A failure names table and row.</summary>
 public sealed class ShippedTablesTests : IDisposable
 {
     private const float SellShare = 0.7f;
@@ -24,7 +24,8 @@ public sealed class ShippedTablesTests : IDisposable
         Enum.GetValues<EquipmentType>().SelectMany(Tables.GetEquipmentConfigs);
 
     private static HashSet<ItemType> DroppedKinds =>
-        [.. Tables.landformConfigs.SelectMany(row => row.outputItemTypeWeightList).Select(pair => Enum.Parse<ItemType>(pair.Key))];
+        [.. Tables.landformConfigs.SelectMany(row => row.outputItemTypeWeightList)
+            .Select(pair => Enum.Parse<ItemType>(pair.Key))];
 
     public void Dispose() => host.Dispose();
 
@@ -56,11 +57,11 @@ public sealed class ShippedTablesTests : IDisposable
         foreach (var row in Equipment)
         {
             var name = $"{row.SlotType} {row.Id}";
-            var type = row switch { WeaponConfig gun => (int)gun.weaponType, ShieldConfig shield => (int)shield.shieldType, _ => 1 };
+            var type = row switch { WeaponConfig gun => (int)gun.weaponType, ShieldConfig wall => (int)wall.shieldType, _ => 1 };
             var item = Tables.GetItemConfig(row.itemId);
             Check(row.Id == 6 * (type - 1) + row.level, name, "has the wrong id");
             Check(item?.quality == row.level && item.cellType == CellType.c11_11, name, "needs a 2x2 item of its level");
-            Check(Tables.GetWarShipSlot(row.itemId)?.GetEquipmentConfig() == row, name, "and its item do not point at each other");
+            Check(Tables.GetWarShipSlot(row.itemId)?.GetEquipmentConfig() == row, name, "is not what its item points at");
             Check(row.level > 1 || item?.price < 1000, name, "is handed out after a defeat, so must be nearly worthless");
             Check(row is not WeaponConfig { singleAttack: < 4 or > 30 }, name, "is off the scale of damage");
             Check(row is not ShieldConfig { shieldValue: < 40 or > 400 }, name, "is off the scale of shields");
@@ -95,9 +96,8 @@ public sealed class ShippedTablesTests : IDisposable
 
         AssertSound();
         Assert.InRange(Tables.itemConfigs.Count(item => item.itemType == ItemType.本赛季展示品), 8, int.MaxValue);
-        Assert.InRange(
-            Tables.itemConfigs.Where(item => LootKinds.Contains(item.itemType)).Average(item => CellSystem.GetCellCount(item.cellType)),
-            1.7, 2.3);
+        var loot = Tables.itemConfigs.Where(item => LootKinds.Contains(item.itemType));
+        Assert.InRange(loot.Average(item => CellSystem.GetCellCount(item.cellType)), 1.7, 2.3);
     }
 
     [Fact]
@@ -107,7 +107,8 @@ public sealed class ShippedTablesTests : IDisposable
         Assert.True(Tables.GetItemConfig(102) is { itemName: "电磁护盾Ⅲ", itemType: ItemType.护盾, correlativeId: 9 });
         Assert.True(Tables.GetItemConfig(124) is { itemName: "宇宙之心", itemType: ItemType.本赛季展示品 });
         Assert.True(Tables.GetItemConfig(125) is { itemName: "星辰之心", itemType: ItemType.本赛季展示品 });
-        Assert.True(Tables.GetItemConfig(150) is { itemType: ItemType.凭证, quality: 5, cellType: CellType.c1, isNotForSale: true });
+        Assert.True(
+            Tables.GetItemConfig(150) is { itemType: ItemType.凭证, quality: 5, cellType: CellType.c1, isNotForSale: true });
         Assert.All([62, 77, 82, 87, 107, 112], gift => Assert.Equal(3, Tables.GetItemConfig(gift)?.quality));
     }
 
@@ -115,15 +116,15 @@ public sealed class ShippedTablesTests : IDisposable
     public void NothingBoughtOrCraftedSellsAtAProfit()
     {
         foreach (var item in Tables.itemConfigs.Where(item => item.isNotForSale))
-            Check(item.advancedEnergyCoin * CheapestAdvancedCoin >= item.price * SellShare, $"item {item.itemId}", "resells at a profit");
+            CheckNoProfit(item.itemId, item.advancedEnergyCoin * CheapestAdvancedCoin);
 
         foreach (var row in Equipment.Where(row => row.level > 1))
-        {
-            var cost = row.materialsDict.Sum(pair => Tables.GetItemConfig(pair.Key)?.price * pair.Value);
-            Check(cost >= Tables.GetItemConfig(row.itemId)?.price * SellShare, $"{row.SlotType} {row.Id}", "is crafted at a profit");
-        }
+            CheckNoProfit(row.itemId, row.materialsDict.Sum(pair => Tables.GetItemConfig(pair.Key)?.price * pair.Value));
 
         AssertSound();
+
+        void CheckNoProfit(int itemId, int? cost) =>
+            Check(cost >= Tables.GetItemConfig(itemId)?.price * SellShare, $"item {itemId}", $"sells for more than {cost}");
     }
 
     [Fact]
@@ -135,7 +136,7 @@ public sealed class ShippedTablesTests : IDisposable
             var name = $"landform {row.landformId}";
             Check(row.outputItemTypeWeightList.Count > 0, name, "has no loot");
             foreach (var (kind, weight) in row.outputItemTypeWeightList)
-                Check(Enum.TryParse(kind, out ItemType type) && LootKinds.Contains(type) && weight > 0, name, $"cannot drop {kind}");
+                Check(LootKinds.Any(type => $"{type}" == kind) && weight > 0, name, $"cannot drop {kind}");
             foreach (var id in row.guardianIdList)
                 Check(Tables.GetGuardianConfig(id) is not null, name, $"names the missing guardian {id}");
             foreach (var quality in Levels[1..])
@@ -156,7 +157,8 @@ public sealed class ShippedTablesTests : IDisposable
         foreach (var planetLevel in Enumerable.Range(1, 20))
         {
             var row = Tables.GetEnemyAIConfig(planetLevel);
-            Check(Levels.Sum(level => row?.GetLevelWeight(level).GetTotalWeight()) > 0, $"enemyAI {planetLevel}", "draws no enemy");
+            var weight = Levels.Sum(level => row?.GetLevelWeight(level).GetTotalWeight());
+            Check(weight > 0, $"enemyAI {planetLevel}", "draws no enemy");
         }
 
         AssertSound();
@@ -192,13 +194,15 @@ public sealed class ShippedTablesTests : IDisposable
         AssertSound();
         Assert.InRange(tasks.Count, 40, int.MaxValue);
         Assert.InRange(tasks.Sum(task => task.contributionPoints), 500, int.MaxValue);
-        Assert.Equal([TaskType.none, TaskType.combinedTask], Enum.GetValues<TaskType>().Except(tasks.Select(task => task.taskType)));
+        var unusedKinds = Enum.GetValues<TaskType>().Except(tasks.Select(task => task.taskType));
+        Assert.Equal([TaskType.none, TaskType.combinedTask], unusedKinds);
     }
 
     [Fact]
     public void BothPassesRewardEveryLevel()
     {
-        foreach (var (table, rows) in new[] { ("silver", Tables.silverBattlePassConfigs), ("golden", Tables.goldenBattlePassConfigs) })
+        var passes = new[] { ("silver", Tables.silverBattlePassConfigs), ("golden", Tables.goldenBattlePassConfigs) };
+        foreach (var (table, rows) in passes)
         {
             Assert.Equal(Enumerable.Range(1, 50), rows.Select(row => row.battlePassLevel));
             foreach (var row in rows)
@@ -223,7 +227,8 @@ public sealed class ShippedTablesTests : IDisposable
         TaskType.bringOutTargetItemTypeItem => DroppedKinds.Contains(task.MemberB<ItemType>()),
         TaskType.defeatTargetGuardian => Tables.landformConfigs.Any(row => row.guardianIdList.Contains(task.NumberB)),
         TaskType.defeatPlayerWithTargetEquipment => task.ItemIdsB.All(id => Tables.GetItemConfig(id)?.IsEquipment == true),
-        TaskType.levelUpTargetFacilityToTargetLevel => task.NumberA <= FacilityData.GetFacilityLevelLimit(task.MemberB<FacilityType>()),
+        TaskType.levelUpTargetFacilityToTargetLevel =>
+            task.NumberA <= FacilityData.GetFacilityLevelLimit(task.MemberB<FacilityType>()),
         TaskType.enterTargetPlanetLevelPlanet or TaskType.defeatGuardianOnTargetPlanetLevelPlanet => task.NumberB > 0,
         _ => false,
     };
@@ -243,7 +248,8 @@ public sealed class ShippedTablesTests : IDisposable
         Check(materials.Count is >= 1 and <= 4, name, "needs one to four materials");
         foreach (var (id, count) in materials)
         {
-            var isObtainable = Tables.GetItemConfig(id) is { } item && (!item.isNotForSale || DroppedKinds.Contains(item.itemType));
+            var item = Tables.GetItemConfig(id);
+            var isObtainable = item is not null && (!item.isNotForSale || DroppedKinds.Contains(item.itemType));
             Check(isObtainable && count > 0, name, $"needs item {id}, which cannot be had offline");
         }
     }
@@ -254,7 +260,7 @@ public sealed class ShippedTablesTests : IDisposable
         foreach (var level in levels)
         {
             var loadouts = rows.Where(row => row.level == level)
-                .Select(row => string.Join(',', parts.Select(part => row.warShipData.GetWarShipSlot(part)?.GetItemConfig()?.itemId)));
+                .Select(row => string.Join(',', row.warShipData.Slots.Select(slot => slot.GetItemConfig()?.itemId)));
             Check(loadouts.Distinct().Count() >= least, $"{table} level {level}", $"has fewer than {least} different loadouts");
         }
 
@@ -264,7 +270,7 @@ public sealed class ShippedTablesTests : IDisposable
         {
             var name = $"{table} {row.enemyConfigId}";
             Check(written[index]?["warShipData"]?.AsObject().Count == parts.Length, name, "does not write out every slot");
-            Check(parts.Any(part => row.warShipData.GetWarShipSlot(part)?.GetEquipmentConfig() is WeaponConfig), name, "is unarmed");
+            Check(row.warShipData.Slots.Any(slot => slot.GetEquipmentConfig() is WeaponConfig), name, "is unarmed");
             foreach (var part in parts)
             {
                 var slot = row.warShipData.GetWarShipSlot(part);

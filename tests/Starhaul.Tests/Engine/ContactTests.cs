@@ -18,7 +18,8 @@ public sealed class ContactTests
         var target = Add("ship");
         Add("other");
         var entries = new List<Collider>();
-        var probe = new Collider(world, "probe", this, Shape.Circle(1)) { Watches = ["ship"], Entered = entries.Add, Enabled = true };
+        var probe = new Collider(world, "probe", this, Shape.Circle(1)) { Watches = ["ship"], Entered = entries.Add };
+        probe.Enabled = true;
 
         foreach (var x in new[] { 5, 1, 0, 5, 1 })
         {

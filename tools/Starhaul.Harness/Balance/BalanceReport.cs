@@ -9,7 +9,8 @@ internal sealed class BalanceReport(TextWriter output)
 
     public void Heading(string text) => output.WriteLine($"\n{text}");
 
-    public void Line(params IEnumerable<string> cells) => output.WriteLine(string.Join(' ', cells.Select(cell => cell.PadLeft(ColumnWidth))));
+    public void Line(params IEnumerable<string> cells) =>
+        output.WriteLine(string.Join(' ', cells.Select(cell => cell.PadLeft(ColumnWidth))));
 
     public string Within(double value, double min, double max, string unit)
     {

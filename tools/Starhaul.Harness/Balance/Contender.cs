@@ -37,7 +37,7 @@ public sealed record Contender(string Name, int Level, WarShipData Loadout)
     }
 
     public static List<Contender> Enemies(int level) =>
-        [.. Tables.enemyConfigs.Where(row => row.level == level).Select(row => new Contender(row.enemyName, level, row.warShipData))];
+        [.. from row in Tables.enemyConfigs where row.level == level select new Contender(row.enemyName, level, row.warShipData)];
 
     /// <summary>The new player's ship as it leaves for the first run, with both guided fittings made.</summary>
     public static Contender Tutorial() => new("tutorial", 1, new WarShipData

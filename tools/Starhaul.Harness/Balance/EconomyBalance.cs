@@ -24,7 +24,8 @@ internal sealed class EconomyBalance(BalanceReport report)
         foreach (var line in Enum.GetValues<EquipmentType>().Where(type => type != EquipmentType.none))
         {
             var rows = Tables.GetEquipmentConfigs(line).Where(row => row.level > 1).ToList();
-            report.Line([.. rows.Select(row => Coins(Price(row.itemId))), .. rows.Select(row => Coins(Value(row.materialsDict))), $"{line}"]);
+            var prices = rows.Select(row => Coins(Price(row.itemId)));
+            report.Line([.. prices, .. rows.Select(row => Coins(Value(row.materialsDict))), $"{line}"]);
         }
     }
 
@@ -34,8 +35,8 @@ internal sealed class EconomyBalance(BalanceReport report)
 
     private static int Value(Dictionary<int, int> materials) => materials.Sum(pair => Price(pair.Key) * pair.Value);
 
-    private static int Value(Planet planet) =>
-        planet.landformDataList.SelectMany(landform => landform.outputItemGridEntity.itemStoreDatas).Sum(item => Price(item.itemId));
+    private static int Value(Planet planet) => planet.landformDataList
+        .SelectMany(landform => landform.outputItemGridEntity.itemStoreDatas).Sum(item => Price(item.itemId));
 
     private void Loot()
     {
@@ -43,8 +44,9 @@ internal sealed class EconomyBalance(BalanceReport report)
         var previous = 0.0;
         for (var level = 1; level <= TopPlanetLevel; level++)
         {
-            var mean = Enumerable.Range(0, Planets).Average(_ => Value(PlanetGenerator.GeneratePlanet(level, hasGuardians: false)));
-            report.Line($"{level}", report.Within(mean / 1000, level <= RichestPlanetLevel ? previous / 1000 : 0, double.MaxValue, "K"));
+            var mean = Enumerable.Range(0, Planets)
+                .Average(_ => Value(PlanetGenerator.GeneratePlanet(level, hasGuardians: false))) / 1000;
+            report.Line($"{level}", report.Within(mean, level <= RichestPlanetLevel ? previous : 0, double.MaxValue, "K"));
             previous = mean;
         }
     }

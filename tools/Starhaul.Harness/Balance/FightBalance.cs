@@ -31,7 +31,8 @@ internal sealed class FightBalance(BalanceReport report)
     private void EqualLevels()
     {
         report.Heading("Equal levels (median 10 to 30 s, longest 120 s; no type wins over 65% against the other types)");
-        report.Line("level", "median", "longest", "enemies", "longest", "kinetic", "plasma", "laser", "gravity", "electro", "refract");
+        report.Line(
+            "level", "median", "longest", "enemies", "longest", "kinetic", "plasma", "laser", "gravity", "electro", "refract");
         for (var level = 1; level <= TopLevel; level++)
         {
             var (standard, enemies) = (Contender.Standard(level), Contender.Enemies(level));
@@ -53,7 +54,8 @@ internal sealed class FightBalance(BalanceReport report)
         for (var level = 2; level <= TopLevel; level++)
         {
             var duels = Duel.RoundRobin(Contender.Standard(level), Contender.Standard(level - 1), Rounds);
-            report.Line(report.Within(Share(duels, ship => ship.Level == level), 65, 95, "%"), $"level {level} against {level - 1}");
+            var wins = Share(duels, ship => ship.Level == level);
+            report.Line(report.Within(wins, 65, 95, "%"), $"level {level} against {level - 1}");
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Battle;
 
-/// <summary>Puts the points that ships lose and gain on the screen, fanned out so that a volley's numbers can all be read.</summary>
+/// <summary>Shows the points that ships lose and gain, fanned out so that a volley's numbers can all be read.</summary>
 internal sealed class FloatingNumbers(ObjectPoolManager pools)
 {
     private const float StartStep = 0.2f;
@@ -17,7 +17,8 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
     private static readonly Color ShieldGain = new(124, 169, 131);
 
     /// <summary>Where numbers come to rest, in turn: across from the ship, and ahead of it.</summary>
-    private static readonly Vector2[] Lanes = [new(-1.8f, 0.9f), new(0.9f, 1.8f), new(-0.9f, 1.8f), new(1.8f, 0.9f), new(0, 2.3f)];
+    private static readonly Vector2[] Lanes =
+        [new(-1.8f, 0.9f), new(0.9f, 1.8f), new(-0.9f, 1.8f), new(1.8f, 0.9f), new(0, 2.3f)];
 
     private int ownTurn;
     private int enemyTurn;

@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Battle;
 
-/// <summary>A short-lived piece of the battle's display. It returns to its pool when it is over, or when the screen goes.</summary>
+/// <summary>A short-lived piece of the battle's display. It returns to its pool when it ends or the screen goes.</summary>
 internal abstract class PooledEffect<T> : Node where T : PooledEffect<T>
 {
     private readonly ObjectPool<T> pool;

@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Battle;
 
-/// <summary>The sky of the battle, which scrolls while <see cref="BattleManager.isRollMap"/> is set. Dust streaks by in front.</summary>
+/// <summary>A sky with dust streaking by, which scrolls while <see cref="BattleManager.isRollMap"/> is set.</summary>
 public sealed class SpaceSky : Node
 {
     private const float Speed = 2 * FieldSpace.Unit;

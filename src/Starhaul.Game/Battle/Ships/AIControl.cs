@@ -70,7 +70,8 @@ public sealed class AIControl(WarShip warShip)
 
     private bool WantsSubSkill() => warShip.Skills.SubSkillType switch
     {
-        SubSkillType.repair => Math.Min(Property.HpRatio, Math.Min(Property.ShieldRatio, Property.SecondShieldRatio)) <= RepairRatio,
+        SubSkillType.repair =>
+            Math.Min(Property.HpRatio, Math.Min(Property.ShieldRatio, Property.SecondShieldRatio)) <= RepairRatio,
         SubSkillType.teleport => warShip.WarShipController.HasRoomToTeleport,
         SubSkillType.shield => true,
         _ => false,

@@ -76,7 +76,8 @@ public sealed class Property
 
     public void RecoverShieldByPrecentage(float precentage) => RecoverShield((int)(maxShieldValue * precentage));
 
-    public void RecoverSecondShieldByPrecentage(float precentage) => RecoverSecondShield((int)(maxSecondShieldValue * precentage));
+    public void RecoverSecondShieldByPrecentage(float precentage) =>
+        RecoverSecondShield((int)(maxSecondShieldValue * precentage));
 
     internal void Step()
     {

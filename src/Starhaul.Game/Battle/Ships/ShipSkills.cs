@@ -56,11 +56,10 @@ public sealed class ShipSkills(WarShip ship)
                 UseRepair();
                 break;
             case SubSkillType.teleport:
-                ship.WarShipController.Teleport();
-                Events.Teleported?.Invoke(ship);
+                UseTeleport();
                 break;
             case SubSkillType.shield:
-                ship.Field.Projectiles.GetSkillShield().Init(ship);
+                UseShield();
                 break;
         }
 
@@ -117,6 +116,14 @@ public sealed class ShipSkills(WarShip ship)
             Property.RecoverSecondShield(RepairShield);
         ReportHealing(RepairShield, isShield: true);
     }
+
+    private void UseTeleport()
+    {
+        ship.WarShipController.Teleport();
+        Events.Teleported?.Invoke(ship);
+    }
+
+    private void UseShield() => ship.Field.Projectiles.GetSkillShield().Init(ship);
 
     private void ReportHealing(int amount, bool isShield)
     {

@@ -93,13 +93,13 @@ public sealed class WarShip
     {
         IsOnField = true;
         WarShipController.RandomXPosition();
-        CheckCollider();
+        CheckShield();
     }
 
     internal void LeaveField()
     {
         IsOnField = false;
-        CheckCollider();
+        CheckShield();
     }
 
     internal void Step()
@@ -112,11 +112,11 @@ public sealed class WarShip
         Property.Step();
         foreach (var weapon in weapons)
             weapon.Step();
-        CheckCollider();
+        CheckShield();
     }
 
     /// <summary>Leaves exactly one collider on, where the ship stands: the outermost layer with charge, else the hull.</summary>
-    private void CheckCollider()
+    private void CheckShield()
     {
         var isExposed = IsOnField;
         foreach (var shield in shields)

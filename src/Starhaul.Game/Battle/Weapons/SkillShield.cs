@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Battle;
 
-/// <summary>The sub skill's barrier: it flies at the other ship for a second, growing, and swallows that ship's bullets.</summary>
+/// <summary>The sub skill's barrier: it flies at the other ship for a second, growing, and swallows its bullets.</summary>
 public sealed class SkillShield : Projectile
 {
     private const float Duration = 1;

@@ -27,11 +27,11 @@ public sealed class WeaponBase(WarShip belonger, WarShipSlotPart part)
     private Vector2 Position => belonger.GetWarShipSlotPartPosition(part);
 
     /// <summary>Any slot but a weapon disables the mount. The cool-down carries over from the last battle.</summary>
-    internal void InitWeapon(WarShipSlot? slot, float attackSpeedPrecentageBonus)
+    internal void InitWeapon(WarShipSlot slot, float attackSpeedPrecentageBonus)
     {
         Angle = belonger.IsOwn ? 0 : 180;
-        weapon = slot?.warShipSlotType == WarShipSlotType.weapon ? DataConfigManager.Instance.GetWeaponConfig(slot.id) : null;
-        if (slot is null || weapon is null)
+        weapon = slot.warShipSlotType == WarShipSlotType.weapon ? DataConfigManager.Instance.GetWeaponConfig(slot.id) : null;
+        if (weapon is null)
             return;
 
         var enhancement = slot.enhancementValue / 100f;
