@@ -45,6 +45,22 @@ public static class BattlePages
         player.WaitUntil(() => Battle.enemyWarShip.Property.shieldValue == 0);
     }
 
+    [GalleryPage("BattleCanvas-simulated", Starting.New)]
+    public static void Simulated(HeadlessPlayer player)
+    {
+        player.Enter(GameState.simulateBattle);
+        GameManager.Instance.StartSimulateBattle();
+        player.WaitUntil(() => Battle.IsFighting).Wait(3);
+    }
+
+    [GalleryPage("BattleCanvas-simulated-end", Starting.New)]
+    public static void SimulatedEnd(HeadlessPlayer player)
+    {
+        Simulated(player);
+        Battle.enemyWarShip.Property.currentHp = 1;
+        player.WaitUntil(() => !Battle.IsFighting);
+    }
+
     private static HeadlessPlayer Meet(HeadlessPlayer player, MainSkillType mainSkill, SubSkillType subSkill)
     {
         player.MeetInvader(
