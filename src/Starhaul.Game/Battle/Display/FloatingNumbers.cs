@@ -20,8 +20,8 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
     private static readonly Vector2[] Lanes =
         [new(-1.8f, 0.9f), new(0.9f, 1.8f), new(-0.9f, 1.8f), new(1.8f, 0.9f), new(0, 2.3f)];
 
-    private int ownTurn;
-    private int enemyTurn;
+    // One count for the losses and one for the gains of each ship.
+    private readonly Dictionary<(WarShip, int), int> turns = [];
 
     public void ShowHit(WarShip ship, Vector2 point, DamageResult hit)
     {
@@ -44,7 +44,10 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
 
     private Vector2 NextLane(WarShip ship, int ySign)
     {
-        var lane = Lanes[(ship.IsOwn ? ownTurn++ : enemyTurn++) % Lanes.Length];
+        var turn = turns[(ship, ySign)] = turns.GetValueOrDefault((ship, ySign)) + 1;
+
+        // Every other round lies further out, since the numbers of the round before may still show.
+        var lane = Lanes[turn % Lanes.Length] + Vector2.UnitY * LineHeight * (turn / Lanes.Length % 2);
         return new Vector2(Math.Clamp(ship.Position.X, -FanLimit, FanLimit) + lane.X, ship.Position.Y + ySign * lane.Y);
     }
 
