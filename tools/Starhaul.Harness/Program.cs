@@ -8,6 +8,7 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
     ("drive", "[--data-dir DIR] [--seed N]   (commands on standard input)", DriveCommand.Run),
     ("gallery", "DIR [--width PIXELS] [NAME...]", GalleryCommand.Run),
     ("bench", "[NAME...]", Bench.Run),
+    ("soak", "[--actions N] [--seed N] [--seeds COUNT] [--shot FILE.png]", SoakCommand.Run),
     ("sheet", "OUT.png [--size PIXELS] PATH...", ContactSheet.Run),
     ("crash", "[--kills N] [--seed N]", CrashTrial.Run),
     ("balance", "[--seed N]", BalanceCommand.Run),
