@@ -82,7 +82,8 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
             return;
         SoakChecks.CheckSameItems(before);
         CheckedMoves++;
-    });
+    }
+    );
 
     private static string Describe(Node node) =>
         $"{node} {node.VisibleTree().OfType<Label>().FirstOrDefault()?.PlainText} {node.Bounds.Center:0}";
