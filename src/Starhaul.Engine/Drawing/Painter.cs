@@ -56,6 +56,15 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>Draws the sprite over the area, then moved, turned or mirrored within the node's space.</summary>
+    public void DrawSprite(Sprite? sprite, Rect area, in Matrix3x2 placement)
+    {
+        var outer = transform;
+        transform = placement * outer;
+        DrawSprite(sprite, area);
+        transform = outer;
+    }
+
     /// <summary>Has the sprite rasterised for this size with the present frame, so that showing it later costs nothing.</summary>
     public void Prepare(Sprite sprite, Vector2 size)
     {

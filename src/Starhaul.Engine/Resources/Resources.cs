@@ -10,6 +10,7 @@ public sealed class Resources
 
     private readonly Dictionary<string, SpriteAnimation?> pictures = [];
     private readonly Dictionary<string, Dictionary<string, Variant>> families = [];
+    private readonly Dictionary<string, Skeleton?> skeletons = [];
     private readonly HashSet<string> missing = [];
     private readonly Lazy<XElement[]> palette;
 
@@ -39,6 +40,14 @@ public sealed class Resources
         return animation;
     }
 
+    /// <summary>A figure's skeleton. Its attachments are pictures in and below the same folder.</summary>
+    public Skeleton? Skeleton(string path)
+    {
+        if (!skeletons.TryGetValue(path, out var skeleton))
+            skeletons[path] = skeleton = Text(path) is { } json ? Engine.Skeleton.Parse(json, Split(path).Folder) : null;
+        return skeleton;
+    }
+
     /// <summary>The paths of the pictures in and below a folder. A family's drawing is listed through its variants only.</summary>
     public IEnumerable<string> PicturesIn(string folder)
     {
@@ -65,10 +74,12 @@ public sealed class Resources
         return null;
     }
 
+    private static (string Folder, string Name) Split(string path) =>
+        path.LastIndexOf('/') is >= 0 and var slash ? (path[..slash], path[(slash + 1)..]) : (".", path);
+
     private SpriteAnimation? LoadPicture(string path)
     {
-        var split = path.LastIndexOf('/');
-        var (folder, name) = (split < 0 ? "." : path[..split], path[(split + 1)..]);
+        var (folder, name) = Split(path);
         var variant = FamiliesIn(folder).GetValueOrDefault(name) ?? new Variant(name);
         if (FindFile($"{folder}/{variant.Drawing}", ".svg") is not { } file)
             return null;

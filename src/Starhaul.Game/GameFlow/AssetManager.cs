@@ -62,7 +62,9 @@ public sealed class AssetManager : SingletonMono<AssetManager>
 
     public Sprite? GetHeroBackgroundSprite(int quality) => Image($"HeroBackground/{HueOrGrey(quality, lowest: 2)}色船员背景");
 
-    public string? GetSkeletonDataAsset(string skeletonDataName) => Host.Resources.Text($"Spine/{skeletonDataName}");
+    public Sprite? GetHeroAppearanceSprite(string atlasName) => Image($"HeroAppearance/{atlasName}");
+
+    public Skeleton? GetSkeletonDataAsset(string skeletonDataName) => Host.Resources.Skeleton($"Spine/{skeletonDataName}");
 
     public Sprite? GetTaskIconSprite(string assetName) => Image($"Task/{assetName}");
 

@@ -23,7 +23,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void EveryPictureThatTheTablesLeadToExists()
     {
-        object?[] found = [.. TablePictures(), .. ShipPictures()];
+        object?[] found = [.. TablePictures(), .. ShipPictures(), .. CrewPictures()];
 
         Assert.False(found.Contains(null), "Missing: " + string.Join(", ", Host.Resources.Missing));
     }
@@ -101,6 +101,30 @@ public sealed class PictureTests : IDisposable
         Assets.GetPlasmaCartridgeCaseSprite(level),
         Assets.GetLaserBulletSprite(level),
     ];
+
+    private static IEnumerable<object?> CrewPictures()
+    {
+        var qualities = Enumerable.Range(0, TopEquipmentLevel + 1).ToList();
+        var looks = Enumerable.Range(0, 3).SelectMany<int, string>(index =>
+        [
+            Assets.GetHeroHairAtlasName(true, index), Assets.GetHeroHairAtlasName(false, index), Assets.GetHeroEyeAtlasName(index),
+            Assets.GetHeroFaceAtlasName(index), Assets.GetHeroSkinColorAtlasName(index),
+        ]).ToList();
+        var clothes = Members<ProfessionType>().SelectMany(_ => qualities, (profession, quality) => new[]
+        {
+            Assets.GetHeroProfessionCoverAtlasName(profession), Assets.GetHeroBodyAtlasName(profession, quality),
+            Assets.GetHeroArm_0_0AtlasName(quality), Assets.GetHeroArm_0_1AtlasName(quality),
+            Assets.GetHeroArm_1_0AtlasName(quality), Assets.GetHeroArm_1_1AtlasName(quality),
+        }).SelectMany(names => names);
+        return
+        [
+            .. looks.Concat(clothes).Select(name => Host.Resources.Sprite("Spine/role/" + name)),
+            .. looks.Select(Assets.GetHeroAppearanceSprite),
+            .. qualities.Select(Assets.GetHeroBackgroundSprite),
+            .. Members<GeneType>().Select(Assets.GetGeneIconSprite),
+            .. Members<ProfessionType>().Select(Assets.GetProfessionIconSprite),
+        ];
+    }
 
     private static IEnumerable<T> Members<T>() where T : struct, Enum =>
         Enum.GetValues<T>().Where(member => $"{member}" != "none");

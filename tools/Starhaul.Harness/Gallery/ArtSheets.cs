@@ -1,6 +1,7 @@
 using Starhaul.Game;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.UI.Base;
 
 namespace Starhaul.Harness;
 
@@ -8,6 +9,7 @@ namespace Starhaul.Harness;
 public static class ArtSheets
 {
     private const string ItemSheet = "sheet-items";
+    private const string CrewSheet = "sheet-crew";
 
     // Backdrops and planets would fill the page, so they are shown smaller than in play.
     private const float LongestSide = 320;
@@ -19,7 +21,7 @@ public static class ArtSheets
         ["sheet-ships"] = ["Images/WarShip", "Images/Bullet", "Images/Battle", "Images/Skill", "Animation"],
         ["sheet-landforms"] = ["Images/Landform", "Images/Planet", "Images/Backdrop"],
         ["sheet-base"] = ["Images/Base", "Images/Showcase"],
-        ["sheet-crew"] = ["Spine", "Images/HeroAppearance", "Images/HeroBackground", "Images/Gene", "Images/Profession"],
+        [CrewSheet] = ["Spine", "Images/HeroAppearance", "Images/HeroBackground", "Images/Gene", "Images/Profession"],
         ["sheet-interface"] = ["Images/UI", "Images/Task", "Images/BattlePass", "Images/Shop", "Images/ItemBackground"],
     };
 
@@ -30,7 +32,36 @@ public static class ArtSheets
     {
         using var game = new LoadedGame();
         var entries = sheet == ItemSheet ? Items() : Folders[sheet].SelectMany(Host.Resources.PicturesIn).Select(AtPlaySize);
-        ContactSheet.Write(output, entries);
+        ContactSheet.Write(output, sheet == CrewSheet ? CrewFigures().Concat(entries) : entries);
+    }
+
+    /// <summary>Each profession dressed, then each animation at a few moments of its loop.</summary>
+    private static IEnumerable<(Picture, string)> CrewFigures()
+    {
+        var animations = new AssetManager().GetSkeletonDataAsset(HeroSpineUIController.SkeletonName)!.Animations.Keys.ToList();
+        var crew = Enum.GetValues<ProfessionType>().Skip(1).Select((profession, i) => new HeroData
+        {
+            professionType = profession,
+            geneSlots = [new GeneSlot { level = i }],
+            sex = i % 2 == 1,
+            hairIndex = i / 2 % 3,
+            skinColorIndex = i % 3,
+            eyeIndex = (i + i / 3) % 3,
+            faceIndex = (i + i / 2) % 3,
+        }).ToList();
+        float[] moments = [0.1f, 0.3f, 0.8f];
+        return crew.Select(hero => (Posed(hero, "idle", 0), hero.professionType.GetDescription()))
+            .Concat(animations.SelectMany((name, i) => moments.Select(phase => (Posed(crew[i % crew.Count], name, phase), name))));
+    }
+
+    private static Picture Posed(HeroData hero, string animation, float phase)
+    {
+        var figure = new HeroSpineUIController(PlayScale);
+        figure.ShowHeroAppearance(hero);
+        figure.PlayAnimation(animation, 1);
+        figure.skeletonGraphic!.Phase = phase;
+        var size = figure.Measure();
+        return new Picture { figure }.Sized(size.X, size.Y);
     }
 
     /// <summary>Each item on its background, as a grid shows it. Like footprints stand together, to keep the rows even.</summary>
