@@ -16,6 +16,9 @@ public static class NumberFormat
     public static string NumberToChineseDigitBit(float number, int precision) =>
         Shorten(number, precision, 1e4, "万", "亿", "万亿");
 
+    /// <summary>A computed number with only the decimals that it needs, and without float noise such as 4.3999996.</summary>
+    public static string Plain(float number) => number.ToString("0.###", CultureInfo.InvariantCulture);
+
     /// <summary>A fraction as a whole percentage: 0.25 reads 25%.</summary>
     public static string Percent(float fraction) => fraction.ToString("0%", CultureInfo.InvariantCulture);
 
