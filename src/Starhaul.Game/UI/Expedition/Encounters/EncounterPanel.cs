@@ -66,8 +66,9 @@ public abstract class EncounterPanel : Panel
             LoadType.overload => NumberFormat.Plain(stats.overloadSubSpeed),
             _ => "0.0",
         };
-        var sum = $"基础航速{NumberFormat.Plain(stats.GetBasicSpeed())},{load.GetDescription()}-{penalty}，"
-            + $"实际航速{NumberFormat.Plain(Game.GetOwnRealSpeed())}。";
+        var loadName = load.GetDescription();
+        var sum = $"基础航速{NumberFormat.Plain(stats.GetBasicSpeed())},{loadName.Colored(Theme.Amber)}"
+            + $"{loadName}-{penalty}，实际航速{NumberFormat.Plain(Game.GetOwnRealSpeed())}。";
         UIManager.Instance.ShowNoticeDialog("逃跑", sum + advice, "返回遭遇", isShowExitBtn: true);
     }
 

@@ -19,7 +19,7 @@ public sealed class OwnInvadePanel : EncounterPanel
         Answers.Add(whenStanding = new Column(Answers.Gap)
         {
             leave,
-            Texts.Hint("对方先到一步，已搜刮的物资都在它的舱室里。\n传送会前往低一星等的新星球。").Centered().Padded(0, 12),
+            Texts.Hint("对方先到一步，部分地块可能已被搜刮。\n传送会前往低一星等的新星球。").Centered().Padded(0, 12),
             MainButton("战斗", OnClickBattleBtn, "battle"),
         });
         Answers.Add(whenFleeing = new Column(Answers.Gap)
