@@ -20,8 +20,8 @@ public static class EncounterSteps
         {
             Game.planet.currentLandformIndex = 1;
             var landform = Game.planet.GetCurrentLandformData()!;
-            landform.isExistGuardian = true;
-            landform.guardianId = DataConfigManager.Instance.guardianConfigs.First(row => row.level == landform.quality).enemyConfigId;
+            var guardian = DataConfigManager.Instance.guardianConfigs.First(row => row.level == landform.quality);
+            (landform.isExistGuardian, landform.guardianId) = (true, guardian.enemyConfigId);
             Run.EncounterGuardian(landform);
         });
 
@@ -47,7 +47,7 @@ public static class EncounterSteps
         /// <summary>Stows heavy cargo until the ship is no longer lightly loaded.</summary>
         public HeadlessPlayer LoadUp()
         {
-            var cargo = DataConfigManager.Instance.itemConfigs.Where(item => item.itemType is ItemType.石料 or ItemType.金属).ToList();
+            var cargo = DataConfigManager.Instance.itemConfigs.FindAll(item => item.itemType is ItemType.石料 or ItemType.金属);
             for (var i = 0; Game.GetOwnLoadType() == LoadType.underloading; i++)
             {
                 SampleSaves.Put(Game.backpackItemGridEntity, cargo[i % cargo.Count].itemId);

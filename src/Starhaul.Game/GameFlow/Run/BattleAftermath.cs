@@ -15,22 +15,9 @@ public static class BattleAftermath
     public static void CarryDamageOver()
     {
         var (own, enemy) = (BattleManager.Instance.ownWarShip.Property, BattleManager.Instance.enemyWarShip.Property);
-        SetOwnCondition(own.currentHp, own.shieldValue, own.secondShieldValue);
-        ShareCharge(Game.enemyWarShipData, Game.enemyWarShipPropertyData, enemy.shieldValue, enemy.secondShieldValue);
-    }
-
-    /// <summary>Takes over what the battle left of the own hull and of the two shield layers.</summary>
-    public static void SetOwnCondition(int hp, int shield, int secondShield)
-    {
-        var stats = Game.ownWarShipPropertyData;
-        Game.ownWarShipHp = hp;
-        if (stats.TotalSecondShieldValue > 0)
-        {
-            Game.ownExtraSecondShieldValue =
-                (int)((float)secondShield * stats.extraSecondShieldValue / stats.TotalSecondShieldValue);
-        }
-
-        ShareCharge(Game.ownWarShipData, stats, shield, secondShield - Game.ownExtraSecondShieldValue);
+        Game.ownWarShipHp = own.currentHp;
+        Game.ownExtraSecondShieldValue = ShareCharge(Game.ownWarShipData, Game.ownWarShipPropertyData, own);
+        ShareCharge(Game.enemyWarShipData, Game.enemyWarShipPropertyData, enemy);
     }
 
     public static void WearEquipment()
@@ -71,18 +58,24 @@ public static class BattleAftermath
         }
     }
 
-    // A battle knows only the two layers; each fitted shield gets back its layer's share of its own maximum.
-    private static void ShareCharge(WarShipData ship, WarShipPropertyData stats, int shield, int secondShield)
+    /// <summary>A battle knows only the two layers, so each fitted shield gets its layer's share of its own maximum.</summary>
+    /// <returns>The charge that falls to the showcase's part of the second layer.</returns>
+    private static int ShareCharge(WarShipData ship, WarShipPropertyData stats, Property left)
     {
+        var extra = stats.TotalSecondShieldValue > 0
+            ? (int)((float)left.secondShieldValue * stats.extraSecondShieldValue / stats.TotalSecondShieldValue)
+            : 0;
         foreach (var (slot, config) in ship.FittedShields())
         {
             var (charge, maximum) = config.shieldType == ShieldType.refraction
-                ? (secondShield, stats.secondShieldValue)
-                : (shield, stats.shieldValue);
+                ? (left.secondShieldValue - extra, stats.secondShieldValue)
+                : (left.shieldValue, stats.shieldValue);
             if (maximum > 0)
             {
                 slot.shieldValue = (int)((float)charge / maximum * config.shieldValue);
             }
         }
+
+        return extra;
     }
 }

@@ -29,7 +29,7 @@ public sealed class DropArmPanel : Panel
                     new TrashArea().Grow(),
                 }.Grow(),
             }.Grow(),
-            downTipText.Tall(120),
+            downTipText.Tall(120).Padded(200, 0),
             new Row(Theme.Gap, Justify.Center)
             {
                 new Button("返回遭遇", OnClickReturnBtn, glyph: "back") { Sound = UISoundType.Close }.Sized(480, 160),
@@ -39,7 +39,8 @@ public sealed class DropArmPanel : Panel
         }.Fill().Inset(Theme.Margin, TopBar.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
         Add(header);
 
-        static Card Hold(string title, Node grid) => new Card(gap: 12) { Texts.Heading(title).Inset(10, 0, 0, 0), grid }.Padded(20, 20);
+        static Card Hold(string title, Node grid) =>
+            new Card(gap: 12) { Texts.Heading(title).Inset(10, 0, 0, 0), grid }.Padded(20, 20);
     }
 
     private static GameManager Run => GameManager.Instance;

@@ -8,8 +8,6 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>What the three encounter screens share: the enemy, a verdict on it, and the player's answers below.</summary>
 public abstract class EncounterPanel : Panel
 {
-    private const float MainButtonHeight = 170;
-
     private readonly EncounterHeader header = new();
     private readonly Label forecastResultText = Texts.Heading().Centered();
 
@@ -31,7 +29,7 @@ public abstract class EncounterPanel : Panel
     protected Column Answers { get; } = new(gap: 16);
 
     protected static Button MainButton(string text, Action onClick, string glyph) =>
-        new Button(text, onClick, ButtonStyle.Primary, glyph).Sized(720, MainButtonHeight).Inset(0, 14, 0, 0);
+        new Button(text, onClick, ButtonStyle.Primary, glyph) { Caption = { FontSize = 70 } }.Sized(720, 180).Inset(0, 14, 0, 0);
 
     protected static void OnClickBattleBtn() => Run.StartBattle();
 

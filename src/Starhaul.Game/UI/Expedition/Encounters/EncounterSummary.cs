@@ -10,7 +10,7 @@ public sealed class EncounterSummary : Column
     private const float HoverSeconds = 3.2f;
     private const float HoverHeight = 22;
 
-    private readonly WarShipUI warShipUI = new(scale: 1.15f);
+    private readonly WarShipUI warShipUI = new(scale: 1.25f);
     private readonly Label loadText = Texts.Hint().Aligned(Anchor.Right).Outlined();
     private readonly StatRow hp = new("血量：", "health");
     private readonly StatRow shieldType = new("护盾1：", "shield");
@@ -27,7 +27,7 @@ public sealed class EncounterSummary : Column
     {
         Add(new Node
         {
-            new TargetFrame { warShipUI.At(Anchor.Center) }.Sized(1040).At(Anchor.Center, 0, -30),
+            new TargetFrame { warShipUI.At(Anchor.Center) }.Sized(1100).At(Anchor.Center, 0, 10),
             loadText.At(Anchor.BottomRight, -10, 0),
         }.Grow());
         Add(new Card

@@ -4,7 +4,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
-/// <summary>The player has come upon a ship that is plundering the planet. The answers depend on whether it stands or flees.</summary>
+/// <summary>Another ship is already plundering the planet. The answers depend on whether it stands or flees.</summary>
 public sealed class OwnInvadePanel : EncounterPanel
 {
     private readonly EncounterAnswer leave = new("传送离开", OnClickLeaveBtn, glyph: null);

@@ -1,0 +1,131 @@
+using Starhaul.Game.Battle;
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Tests.GameFlow;
+
+public sealed class RunFlowTests : IDisposable
+{
+    private readonly HeadlessPlayer player = HeadlessPlayer.Advanced(seed: 5);
+
+    private static GameManager Run => GameManager.Instance;
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    private static LocalStorage Records => LocalStorage.Instance;
+
+    public void Dispose() => player.Dispose();
+
+    [Fact]
+    public void A_launch_forgets_the_last_run_and_readies_the_ship()
+    {
+        (Run.time, Run.watchAdAvoidBattleCount, Run.isUsedUrgentTransfer) = (99, 3, true);
+        (Game.ownWarShipHp, Game.ownMainSkillCooldown, Game.ownWarShipData.leftCabinSlot.shieldValue) = (1, 2, 0);
+
+        Run.StartGame(3);
+
+        Assert.Equal((0, 3, false), (Run.time, Run.ResidueWatchAdCountAvoidBattleCount, Run.isUsedUrgentTransfer));
+        Assert.Equal((160, 0, 30), (Game.ownWarShipHp, Game.ownMainSkillCooldown, Game.ownExtraSecondShieldValue));
+        Assert.Equal(Game.ownWarShipPropertyData.shieldValue, Game.OwnWarShipShieldValue);
+        Assert.Equal(10.4f / 1.1f, Run.NextPlanetCooldownDay, precision: 3);
+        Assert.True(Run.isPlayingGame && Records.gameProgressData.isExistGameProgressData);
+    }
+
+    [Fact]
+    public void Dawn_repairs_once_however_long_the_step_and_idle_time_brings_no_enemy()
+    {
+        Run.StartGame(50);
+        Game.ownWarShipHp = 10;
+
+        Assert.False(Run.AddTime(2.9f, AddTimeType.searching));
+        Assert.Equal(10, Game.ownWarShipHp);
+        Assert.False(Run.AddTime(30, AddTimeType.none));
+        Assert.Equal(26, Game.ownWarShipHp);
+    }
+
+    [Theory]
+    [InlineData(9, 5)]
+    [InlineData(15, 3)]
+    [InlineData(16, 1)]
+    public void An_invasion_is_followed_by_a_peace_that_is_saved_with_it(int planetLevel, int shortestGap)
+    {
+        Run.StartGame(planetLevel);
+        var days = new List<float>();
+        while (days.Count < 30)
+        {
+            if (Run.AddTime(Run.timePerDay, AddTimeType.moving))
+            {
+                days.Add(Run.Day);
+                Assert.Equal(Run.time, Records.gameProgressData.lastEncounterTime);
+            }
+        }
+
+        Assert.Equal(shortestGap, days.Zip(days.Skip(1), (before, after) => after - before).Min());
+    }
+
+    [Fact]
+    public void The_tutorial_gets_a_weak_invader_by_day_seven_and_no_other_company()
+    {
+        TutorialManager.Instance.isNewHand = true;
+        Run.StartGame(50);
+        Assert.Equal(GameState.search, player.State);
+        Assert.DoesNotContain(Game.planet.landformDataList, landform => landform.isExistGuardian);
+
+        // An invasion that has only just happened rules out one by chance.
+        (Run.planetLevel, Run.time, Run.lastEncounterTime) = (9, 20, 20);
+        Assert.True(Run.AddTime(1, AddTimeType.searching));
+        Assert.Equal((GameState.enemyInvade, 1, 20), (player.State, Run.enemyLevel, Run.lastEncounterTime));
+    }
+
+    [Fact]
+    public void A_battle_leaves_its_damage_in_the_run_and_wears_the_equipment()
+    {
+        player.MeetInvader().BeginFight();
+        var (ship, stats, left) = (Game.ownWarShipData, Game.ownWarShipPropertyData, BattleManager.Instance.ownWarShip.Property);
+        (left.currentHp, left.shieldValue, left.secondShieldValue) = (77, 0, stats.TotalSecondShieldValue / 2);
+
+        Run.SettlementBattle();
+
+        Assert.Equal((77, 0, 15), (Game.ownWarShipHp, ship.leftCabinSlot.shieldValue, Game.ownExtraSecondShieldValue));
+        Assert.Equal(stats.secondShieldValue / 2, ship.rightCabinSlot.shieldValue);
+        Assert.Equal(370, ship.mainEngineSlot.durability);
+    }
+
+    [Theory]
+    [InlineData(GameState.safeEvacuate, true)]
+    [InlineData(GameState.failGameSettlement, false)]
+    public void The_safe_box_always_comes_home_and_the_cabin_only_by_evacuation(GameState end, bool isCabinKept)
+    {
+        Run.StartGame(1);
+        var (cargo, safe) = (Game.backpackItemGridEntity.itemStoreDatas[0], Game.safeBoxItemGridEntity.itemStoreDatas[0]);
+
+        player.Enter(end);
+
+        Assert.Equal((isCabinKept, true), (cargo.itemEntityData.isBringOut, safe.itemEntityData.isBringOut));
+    }
+
+    [Fact]
+    public void A_snapshot_that_cannot_be_resumed_leaves_the_player_at_the_base()
+    {
+        Run.StartGame(1);
+        player.Restart().LogInLocally();
+        Records.gameProgressData.planet.landformDataList.Clear();
+
+        player.Click("继续游戏");
+
+        Assert.Contains("游戏存档损坏", player.Toasts);
+        Assert.Equal((GameState.mainMenu, false), (player.State, Run.isPlayingGame));
+    }
+
+    [Fact]
+    public void Deep_runs_reach_the_rank_list()
+    {
+        player.Restart().Click("TapTap登录").WaitUntil(() => player.State == GameState.mainMenu);
+
+        Run.StartGame(17);
+
+        player.WaitUntil(() => CloudManager.Instance.cloudRecordData.planetLevel == 17, maxSeconds: 2);
+    }
+}
