@@ -44,7 +44,7 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
     public PaidPrivileges Privileges { get; } = new();
 
     /// <summary>Whether <see cref="userData"/> is the backend's record rather than its initial value.</summary>
-    public bool HasUserData { get; private set; }
+    public bool HasUserData => userData.uuId != "";
 
     public bool isLocalTyrant => Privileges.LocalTyrant.IsOwned;
 
@@ -110,7 +110,7 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
         yield return Wait.For(GetBattlePassData());
     }
 
-    public IEnumerator<Wait> GetUserData() => Fetch<UserData>(Request("getUserData"), record => (userData, HasUserData) = (record, true));
+    public IEnumerator<Wait> GetUserData() => Fetch<UserData>(Request("getUserData"), record => userData = record);
 
     public IEnumerator<Wait> GetCurrencyData() => Fetch<CurrencyData>(Request("getCurrencyData"), record => currencyData = record);
 
