@@ -13,15 +13,15 @@ public sealed class SmallTaskAndBattlePassDialog : Dialog
     private readonly TabHost<SmallTaskAndBattlePassDialogType> tabs;
     private SmallTaskAndBattlePassDialogType selectDialogType;
 
-    public SmallTaskAndBattlePassDialog() : base("任务与通行证", width: 1380)
+    public SmallTaskAndBattlePassDialog() : base("任务与令牌", width: 1380)
     {
         tabs = new(OnClickSelection);
         tabs.AddPage(SmallTaskAndBattlePassDialogType.task, "任务", "tasks", smallTaskDialog, smallTaskDialog.RenderSmallTaskDialog);
         tabs.AddPage(
-            SmallTaskAndBattlePassDialogType.silverBattlePass, "白银通行证", "pass",
+            SmallTaskAndBattlePassDialogType.silverBattlePass, "普通令牌", "pass",
             silverBattlePassDialog, silverBattlePassDialog.RenderSilverBattlePassDialog);
         tabs.AddPage(
-            SmallTaskAndBattlePassDialogType.goldenBattlePass, "黄金通行证", "star",
+            SmallTaskAndBattlePassDialogType.goldenBattlePass, "高级令牌", "star",
             goldenBattlePassDialog, goldenBattlePassDialog.RenderGoldenBattlePassDialog);
         Body.Add(tabs.Tall(2400));
     }
