@@ -1,17 +1,98 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-// PENDING
+/// <summary>The base with the levels of one of its facilities. Without them it is the backdrop of the login and the menu.</summary>
 public sealed class ChooseFacilityPanel : Panel
 {
-    public void RenderChooseFacilityPanel() { }
+    /// <summary>How far the scenery moves up to make room for the list.</summary>
+    private const float SceneryLift = 560;
 
-    public void RenderNickName() { }
+    private static readonly List<FacilityType> facilityTypeList =
+    [
+        FacilityType.housing, FacilityType.warehouse, FacilityType.researchCenter,
+        FacilityType.biologicalCenter, FacilityType.reception, FacilityType.launcher,
+    ];
 
-    public void RenderFacility() { }
+    private readonly Label middleTitleText = Texts.Title().Centered();
+    private readonly PooledList<FacilityLevelRow> infoContent = new();
+    private readonly ScrollView scroller;
+    private readonly Node selectedView;
+    private FacilityType selectedFacilityType = FacilityType.warehouse;
 
-    public void HideSelectedView() { }
+    public ChooseFacilityPanel()
+    {
+        var levels = new Card
+        {
+            new Row
+            {
+                new Button("", () => Cycle(-1), glyph: "left").Compact().Wide(170).Named("left"),
+                middleTitleText.Grow(),
+                new Button("", () => Cycle(1), glyph: "right").Compact().Wide(170).Named("right"),
+            },
+            (scroller = new ScrollView { infoContent }).Grow(),
+        };
+        selectedView = new Node
+        {
+            new Swatch(Theme.Ink).FillWidth().Tall(SceneryLift + 4).At(Anchor.Bottom),
+            levels.FillWidth().Tall(1180).At(Anchor.Bottom).Inset(Theme.Margin),
+            new TopBar("基地", OnClickExitBtn),
+            new NickNameButton().At(Theme.Margin, TopBar.BarHeight + Theme.Gap),
+        };
+        Add(Scenery = new BaseScenery(OnClickSelection));
+        Add(selectedView.Fill());
+    }
+
+    public BaseScenery Scenery { get; }
+
+    public void RenderChooseFacilityPanel()
+    {
+        RenderFacility();
+        ShowSelectedView();
+        RenderFacilityInfo();
+    }
+
+    public void RenderFacility() => Scenery.RenderFacility();
+
+    public void HideSelectedView()
+    {
+        selectedView.Hide();
+        Scenery.Position = Vector2.Zero;
+        Scenery.ShowSelection(FacilityType.none);
+    }
+
+    private static void OnClickExitBtn() => GameManager.Instance.EnterGameStage(GameState.mainMenu);
+
+    private void ShowSelectedView()
+    {
+        selectedView.Show();
+        Scenery.Position = new Vector2(0, -SceneryLift);
+        Scenery.ShowSelection(selectedFacilityType);
+    }
+
+    private void RenderFacilityInfo()
+    {
+        var current = LocalStorage.Instance.facilityData.GetFacilityLevel(selectedFacilityType);
+        var count = Math.Max(0, FacilityData.GetFacilityLevelLimit(selectedFacilityType) - current + 1);
+        middleTitleText.Text = selectedFacilityType.GetDescription();
+        infoContent.Show(Enumerable.Range(current, count), (row, level) => row.Render(selectedFacilityType, level, OnClickLevelUpBtn));
+        scroller.ScrollToTop();
+    }
+
+    private void OnClickSelection(FacilityType facilityType)
+    {
+        selectedFacilityType = facilityType;
+        RenderChooseFacilityPanel();
+    }
+
+    private void Cycle(int step)
+    {
+        var count = facilityTypeList.Count;
+        OnClickSelection(facilityTypeList[(facilityTypeList.IndexOf(selectedFacilityType) + step + count) % count]);
+    }
+
+    private void OnClickLevelUpBtn() => UIManager.Instance.ShowLevelUpFacilityDialog(selectedFacilityType, RenderChooseFacilityPanel);
 }

@@ -4,8 +4,50 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-// PENDING
+/// <summary>Raises a facility by one level, showing it before and after.</summary>
 public sealed class LevelUpFacilityDialog : Dialog
 {
-    public void RenderLevelUpFacilityDialog(FacilityType facilityType, Action? exitAction) { }
+    private readonly Picture before = new Picture().Sized(440, 420);
+    private readonly Picture after = new Picture().Sized(440, 420);
+    private readonly Label levelTip = Texts.Body().Centered();
+    private readonly MaterialPayment payment;
+    private FacilityType facilityType;
+    private Action? exitAction;
+
+    public LevelUpFacilityDialog() : base(width: 1340)
+    {
+        Body.Add(new Row(gap: 40, Justify.Center) { before, new Glyph("right", 100), after });
+        Body.Add(levelTip);
+        Body.Add(payment = new MaterialPayment("升级", pricePrecision: 0, () => LevelUp(PayWay.Coins), () => LevelUp(PayWay.Stock)));
+    }
+
+    private static LocalStorage Records => LocalStorage.Instance;
+
+    private int NextLevel => Records.facilityData.GetFacilityLevel(facilityType) + 1;
+
+    public void RenderLevelUpFacilityDialog(FacilityType facilityType, Action? exitAction)
+    {
+        (this.facilityType, this.exitAction) = (facilityType, exitAction);
+        Title.Text = "升级" + facilityType.GetDescription();
+        before.Sprite = FacilityArt.Of(facilityType, NextLevel - 1);
+        after.Sprite = FacilityArt.Of(facilityType, NextLevel);
+        levelTip.Text = $"Lv{NextLevel},{Records.facilityData.GetLevelTipDescription(facilityType, NextLevel)}";
+        payment.Show(MaterialBill.ForFacility(facilityType, NextLevel));
+    }
+
+    protected override void OnDisable()
+    {
+        var action = exitAction;
+        exitAction = null;
+        action?.Invoke();
+    }
+
+    private void LevelUp(PayWay way)
+    {
+        if (NextLevel > FacilityData.GetFacilityLevelLimit(facilityType) || !MaterialBill.ForFacility(facilityType, NextLevel).TryPay(way))
+            return;
+        Records.LevelUpFacilityWithoutCheck(facilityType);
+        Records.SaveAllData();
+        Hide();
+    }
 }

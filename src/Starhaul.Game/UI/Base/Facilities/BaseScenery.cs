@@ -1,0 +1,92 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Base;
+
+/// <summary>The base under its sky: the six facilities, and the crew who stroll in front of them.</summary>
+public sealed class BaseScenery : Node
+{
+    private const float GroundTop = 800;
+    private const float AscentDistance = 1420;
+    private const int HeroesPerArea = 4;
+
+    private static readonly Vector2 PadOnGround = new(720, 1330);
+
+    // From the back to the front, on the plots that the ground's picture has for them.
+    private static readonly (FacilityType Type, Vector2 Center)[] Sites =
+    [
+        (FacilityType.researchCenter, new(720, 510)),
+        (FacilityType.warehouse, new(250, 630)),
+        (FacilityType.biologicalCenter, new(1190, 630)),
+        (FacilityType.housing, new(236, 1080)),
+        (FacilityType.reception, new(1204, 1080)),
+        (FacilityType.launcher, PadOnGround),
+    ];
+
+    private readonly Node space = new Node().Fill().On(Art.Backdrop("space"));
+    private readonly Picture ground = new Picture("Images/Base/ground").At(0, GroundTop);
+    private readonly Node signs = new Node { IgnoresPointer = true }.Fill();
+    private readonly List<FacilityPlot> plots = [];
+    private readonly List<Node> heroAreas = [];
+    private readonly List<WanderingHero> heroPool = [];
+
+    public BaseScenery(Action<FacilityType> onFacilityClicked)
+    {
+        this.Fill().On(Host.Resources.Sprite("Images/Base/sky"));
+        Add(space);
+        Add(ground);
+        foreach (var (type, center) in Sites)
+        {
+            var plot = new FacilityPlot(type, center, onFacilityClicked);
+            plots.Add(plot);
+            ground.Add(plot);
+            signs.Add(plot.Sign);
+            if (type == FacilityType.launcher)
+                continue;
+            heroAreas.Add(new Node { IgnoresPointer = true }.Sized(0).At(center.X, center.Y + 48));
+            ground.Add(heroAreas[^1]);
+        }
+
+        ground.Add(signs);
+    }
+
+    /// <summary>The middle of the launch pad on the canvas, while the base is a backdrop.</summary>
+    public static Vector2 LaunchPad => PadOnGround + new Vector2(0, GroundTop);
+
+    public void RenderFacility() => plots.ForEach(plot => plot.Render());
+
+    /// <summary>Marks one facility and lets all be clicked; with none, the base is a mere backdrop.</summary>
+    public void ShowSelection(FacilityType selected)
+    {
+        signs.Visible = selected != FacilityType.none;
+        IgnoresPointer = !signs.Visible;
+        plots.ForEach(plot => plot.ShowSelected(plot.FacilityType == selected));
+    }
+
+    /// <summary>Shows a launch from 0 to 1: the ground falls away and the sky darkens into space.</summary>
+    public void ShowAscent(float progress)
+    {
+        ground.Position = new Vector2(0, AscentDistance * progress);
+        space.Alpha = Ease.Out(progress);
+    }
+
+    protected override void OnEnable()
+    {
+        ShowAscent(0);
+        ArrangeHeroesMovement();
+    }
+
+    private void ArrangeHeroesMovement()
+    {
+        heroAreas.ForEach(area => area.Clear());
+        foreach (var (index, hero) in LocalStorage.Instance.heroDatas.Take(heroAreas.Count * HeroesPerArea).Index())
+        {
+            if (index == heroPool.Count)
+                heroPool.Add(new WanderingHero());
+            heroPool[index].Dress(hero);
+            var openAreas = heroAreas.FindAll(area => area.Children.Count < HeroesPerArea);
+            openAreas[Rng.Range(0, openAreas.Count)].Add(heroPool[index]);
+        }
+    }
+}

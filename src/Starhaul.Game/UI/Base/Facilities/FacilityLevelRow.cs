@@ -1,0 +1,40 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Game.UI.Base;
+
+/// <summary>One level of a facility: what it gives and, unless it is the present one, what it takes.</summary>
+public sealed class FacilityLevelRow : Card
+{
+    private readonly MaterialList materials = new();
+    private readonly Label levelTip = Texts.Body().Named("LevelTip");
+    private readonly Button levelUpBtn = new Button("升级", style: ButtonStyle.Primary).Sized(260, 124).Named("LevelUpBtn");
+
+    public FacilityLevelRow()
+    {
+        Add(materials);
+        Add(new Row(Theme.Gap) { levelTip.Grow(), levelUpBtn });
+    }
+
+    public void Render(FacilityType facilityType, int level, Action onLevelUp)
+    {
+        var facilities = LocalStorage.Instance.facilityData;
+        var stepsAhead = level - facilities.GetFacilityLevel(facilityType);
+        var tip = $"Lv{level},{facilities.GetLevelTipDescription(facilityType, level)}";
+        Background = stepsAhead switch { 0 => Plate.Well, 1 => Plate.Tile, _ => Plate.Locked };
+        levelTip.Color = stepsAhead > 1 ? Theme.SecondaryText : Theme.Text;
+        materials.Visible = levelUpBtn.Visible = stepsAhead > 0;
+        if (stepsAhead == 0)
+        {
+            levelTip.Text = "<size=100><color=#8497B0>当前：</color></size>" + tip;
+            return;
+        }
+
+        var bill = MaterialBill.ForFacility(facilityType, level);
+        materials.Show(bill);
+        levelTip.Text = tip + (stepsAhead == 1 && !bill.IsReady ? "(升级需先从局内/黑市集齐非卖品)" : "");
+        levelUpBtn.IsLocked = stepsAhead > 1 || !bill.IsReady;
+        levelUpBtn.Clicked = levelUpBtn.IsLocked ? null : onLevelUp;
+    }
+}

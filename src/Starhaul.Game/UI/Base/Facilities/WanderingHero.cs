@@ -1,0 +1,47 @@
+using Starhaul.Game.Config;
+
+namespace Starhaul.Game.UI.Base;
+
+/// <summary>A crew member who idles, talks and walks to and fro about the point that it is hung on.</summary>
+public sealed class WanderingHero : Node
+{
+    private const float Reach = 170;
+    private const float TopSpeed = 256;
+
+    private static readonly (string Animation, float Seconds)[] Talks =
+    [
+        ("talk", 0.167f), ("talk_chifan", 0.667f), ("talk_gongzuo", 1.083f),
+        ("talk_shangxin", 0.917f), ("talk_xiaolian", 0.917f), ("talk_zhaoshou", 0.75f),
+    ];
+
+    private readonly HeroSpineUIController figure = new(height: 170);
+
+    public WanderingHero() => Add(figure.Floating(Anchor.Bottom));
+
+    public void Dress(HeroData hero) => figure.ShowHeroAppearance(hero);
+
+    protected override void OnEnable() => StartRoutine(Wander());
+
+    private static Vector2 RandomSpot() => new(Rng.Range(-Reach, Reach), 0);
+
+    private IEnumerator<Wait> Wander()
+    {
+        Position = RandomSpot();
+        figure.PlayAnimation("idle", 1);
+        yield return Wait.Seconds(Rng.Range(1, 5));
+        while (true)
+        {
+            var (talk, seconds) = Talks[Rng.Range(0, Talks.Length)];
+            figure.PlayAnimation(talk, 1);
+            yield return Wait.Seconds(seconds);
+
+            var (start, target, pace) = (Position, RandomSpot(), Rng.Range(0.5f, 1f));
+            figure.TurnLeftOrRight(isLeft: target.X < start.X);
+            figure.PlayAnimation("walk", 1);
+            yield return Wait.Tween(Vector2.Distance(start, target) / TopSpeed / pace, t => Position = Vector2.Lerp(start, target, t));
+
+            figure.PlayAnimation("idle", pace);
+            yield return Wait.Seconds(Rng.Range(3, 5));
+        }
+    }
+}
