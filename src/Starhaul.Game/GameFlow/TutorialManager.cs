@@ -145,7 +145,6 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
             return;
         LocalStorage.Instance.basicInformation.nickName = newName;
         LocalStorage.Instance.SaveBasicInformation();
-        MainCanvas.Instance.chooseFacilityPanel.RenderNickName();
         UI.HideRenameDialog();
     }
 

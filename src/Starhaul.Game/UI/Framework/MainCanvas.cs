@@ -111,7 +111,6 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
     private T ShowOverBase<T>(T panel) where T : Panel
     {
         Show(chooseFacilityPanel);
-        chooseFacilityPanel.RenderNickName();
         chooseFacilityPanel.RenderFacility();
         chooseFacilityPanel.HideSelectedView();
         panel.BringToFront();

@@ -7,7 +7,7 @@ namespace Starhaul.Game.Battle;
 /// <summary>The move and skill buttons in the layout that the player chose, and the keys that steer.</summary>
 internal sealed class BattleControls : Node
 {
-    private const string AlignKey = "skillUIAlignType";
+    public const string AlignKey = "skillUIAlignType";
     private const float RowHeight = 477;
     private const float MainSkillHeight = 448;
 

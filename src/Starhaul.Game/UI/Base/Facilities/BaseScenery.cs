@@ -1,6 +1,6 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
-using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
@@ -24,7 +24,7 @@ public sealed class BaseScenery : Node
         (FacilityType.launcher, PadOnGround),
     ];
 
-    private readonly Node space = new Node().Fill().On(Art.Backdrop("space"));
+    private readonly SpaceSky space = new();
     private readonly Picture ground = new Picture("Images/Base/ground").At(0, GroundTop);
     private readonly Node signs = new Node { IgnoresPointer = true }.Fill();
     private readonly List<FacilityPlot> plots = [];

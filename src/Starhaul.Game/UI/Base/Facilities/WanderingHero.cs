@@ -14,7 +14,7 @@ public sealed class WanderingHero : Node
         ("talk_shangxin", 0.917f), ("talk_xiaolian", 0.917f), ("talk_zhaoshou", 0.75f),
     ];
 
-    private readonly HeroSpineUIController figure = new(height: 170);
+    private readonly HeroSpineUIController figure = new(scale: 0.33f);
 
     public WanderingHero() => Add(figure.Floating(Anchor.Bottom));
 

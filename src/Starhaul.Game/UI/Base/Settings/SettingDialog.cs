@@ -1,3 +1,4 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.UI.Framework;
@@ -7,11 +8,10 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>Volumes, the place of the skill buttons, the way to the cloud save, and giving up a run.</summary>
 public sealed class SettingDialog : Dialog
 {
-    private const string SkillUIAlignKey = "skillUIAlignType";
     private const int AlignCenter = 0;
     private const int AlignRight = 1;
 
-    private readonly TabBar<int> skillUIAlignSelector = new(align => Host.Preferences.Set(SkillUIAlignKey, align))
+    private readonly TabBar<int> skillUIAlignSelector = new(align => Host.Preferences.Set(BattleControls.AlignKey, align))
     {
         { AlignCenter, "居中" },
         { AlignRight, "靠右" },
@@ -34,7 +34,7 @@ public sealed class SettingDialog : Dialog
 
     public void RenderSettingDialog()
     {
-        skillUIAlignSelector.Select(Host.Preferences.GetInt(SkillUIAlignKey, AlignCenter) == AlignCenter ? AlignCenter : AlignRight);
+        skillUIAlignSelector.Select(Host.Preferences.GetInt(BattleControls.AlignKey, AlignCenter) == AlignCenter ? AlignCenter : AlignRight);
         if (CloudSave.Archive is not null)
         {
             RenderLastSave();
