@@ -14,7 +14,7 @@ public static class WarehousePages
 
     [GalleryPage("WarehousePanel-dragging")]
     public static void Dragging(HeadlessPlayer player) => player.Enter(GameState.warehouse)
-        .Press(player.Item(29)).MoveTo(player.Cell(ItemStoreArea.backpackArea, 2, 2, CellType.c11_11) + new Vector2(40, 30));
+        .Press(player.Item(29)).MoveTo(player.Cell(ItemStoreArea.backpackArea, 2, 4, CellType.c11_11) + new Vector2(40, 30));
 
     [GalleryPage("WarehousePanel-equipment")]
     public static void Equipment(HeadlessPlayer player) => player.Enter(GameState.warehouse).Click("rightBtn");

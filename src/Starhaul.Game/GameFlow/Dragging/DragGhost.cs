@@ -1,9 +1,10 @@
 namespace Starhaul.Game.GameFlow;
 
-/// <summary>The picture that the pointer carries. It has no background, so the preview beneath it stays in sight.</summary>
+/// <summary>The picture that the pointer carries. It is small and bare, so the preview beneath it stays in sight.</summary>
 public sealed class DragGhost : Picture
 {
     private const float FlightSeconds = 0.14f;
+    private const float Shrink = 0.75f;
 
     private Vector2 home;
 
@@ -17,7 +18,7 @@ public sealed class DragGhost : Picture
     {
         StopRoutines();
         (Sprite, home, Alpha) = (icon, origin.Center, 1);
-        this.Sized(origin.Width, origin.Height).Show();
+        this.Sized(origin.Width * Shrink, origin.Height * Shrink).Show();
     }
 
     public void FlyHome() => StartRoutine(Fly(Position));

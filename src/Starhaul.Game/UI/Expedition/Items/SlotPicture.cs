@@ -10,15 +10,16 @@ public sealed class SlotPicture : ItemPicture
     public const float Side = 250;
 
     private readonly Sprite? socket = Host.Resources.Sprite("Images/Grid/socket");
-    private readonly Label charge = new("", fontSize: 42) { Outline = Theme.Ink, IsBold = true, Wraps = false };
+    private readonly Label charge = Texts.Heading().AtSize(42).On(Plate.Well).Padded(10, 0);
 
-    public SlotPicture() => this.Sized(Side).Add(charge.At(Anchor.BottomRight, -18, -34));
+    public SlotPicture() => this.Sized(Side).Add(charge.At(Anchor.BottomRight, -14, -38));
 
     public void Render(WarShipSlot slot)
     {
         ShowItem(slot.GetItemConfig(), slot.isBroken);
         Wear = Config is null ? null : WearOf(Config, slot.durability);
         charge.Text = slot.GetEquipmentConfig() is ShieldConfig shield ? $"{slot.shieldValue}/{shield.shieldValue}" : "";
+        charge.Visible = charge.Text != "";
     }
 
     protected override void Draw(Painter painter)

@@ -11,7 +11,7 @@ public sealed class KeyCardCaseTab : Row
     private const CommonLevelType Case = CommonLevelType.keyCardCase;
 
     private readonly Label levelText = Texts.Heading();
-    private readonly Label keyEffectText = Texts.Body();
+    private readonly Label keyEffectText = Texts.Body().AtSize(52);
     private readonly Button levelUpBtn;
 
     public KeyCardCaseTab() : base(Theme.Gap)
@@ -24,6 +24,8 @@ public sealed class KeyCardCaseTab : Row
         }.Padded(20));
         Add(new Card
         {
+            Texts.Hint("卡包里的钥匙随船出动，战败也不会丢失"),
+            new Divider(),
             new ScrollView { keyEffectText }.Grow(),
             new RentalLabel(CloudManager.Instance.GetKeyCardCaseEndTime, RentalText).AtSize(42).Colored(Theme.Amber).Centered(),
             levelUpBtn,

@@ -20,10 +20,11 @@ public sealed class WarehousePanel : PagePanel
 
     private readonly KeyCardCaseTab keyCardCaseUpPart = new();
     private readonly (string Title, Node Page)[] tabs;
-    private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().Outlined();
+    private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().On(Plate.Card);
     private readonly Label weightText = Texts.Body().OneLine();
     private readonly Label moveSpeedText = Texts.Body().OneLine();
     private readonly Label usedCellsText = Texts.Hint().OneLine().Outlined();
+    private readonly Label emptyText = Texts.Hint("仓库还是空的，撤离后把战利品存进来吧").Outlined();
     private readonly Button rightBtn;
     private readonly Button mailBtn;
     private WarehousePanelUpPartType warehousePanelUpPartType;
@@ -43,7 +44,7 @@ public sealed class WarehousePanel : PagePanel
         warehouseGrid.QuickMoveDestinations = QuickMoveDestinations;
 
         Body.Gap = 18;
-        Body.Add(new Row { TabArrow("left", step: -1), middleTitleText.Grow(), rightBtn });
+        Body.Add(new Row(gap: 18) { TabArrow("left", step: -1), middleTitleText.Grow(), rightBtn });
         Body.Add(upPart);
         Body.Add(new Row(gap: 14, Justify.Center)
         {
@@ -56,7 +57,8 @@ public sealed class WarehousePanel : PagePanel
         });
 
         // Seven cells and the scroll bar need nearly all of the canvas's width.
-        Body.Add(new Card { new ScrollView { warehouseGrid }.Grow() }.Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
+        Body.Add(new Card { new ScrollView { warehouseGrid }.Grow(), emptyText.Floating(Anchor.Center) }
+            .Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
         ItemEntityManager.Instance.Changed += RenderFigures;
     }
 
@@ -142,6 +144,7 @@ public sealed class WarehousePanel : PagePanel
         moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
         var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
         usedCellsText.Text = $"{usedCells}/{FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel)}";
+        emptyText.Visible = usedCells == 0;
         keyCardCaseUpPart.Render();
     }
 

@@ -26,8 +26,9 @@ public abstract class HideOnClickOutsize : Node
 
     private void OnPressed(Node? hit)
     {
-        // The tutorial's pointer lies above the pop-up and may be pointing into it.
-        if (hit?.IsWithin(Body) != true && hit?.Closest<ClickEffect>() is null)
+        // What opened over the pop-up belongs to it: a dialog that it asked for, or the tutorial's pointer into it.
+        var inside = Parent!.Children.SkipWhile(layer => layer != this).Skip(1).Append(Body);
+        if (hit is null || !inside.Any(hit.IsWithin))
             Hide();
     }
 }
