@@ -11,7 +11,6 @@ namespace Starhaul.Game.GameFlow;
 public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
 {
     private const float DoubleClickSeconds = 0.3f;
-    private const int TutorialShieldItemId = 102;
 
     private readonly DragGhost ghost = new();
     private IDropTarget? target;
@@ -171,7 +170,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
             return false;
         }
 
-        if (item.Config.itemId == TutorialShieldItemId && TutorialManager.Instance is { isNewHand: true, isDragItem102: false })
+        if (item.Config.itemId == TutorialManager.ShieldItemId)
         {
             TutorialManager.Instance.OnDragItem102ToRightCabinSlot();
         }

@@ -114,9 +114,14 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
     private static bool Suits(WarShipSlotPart part, ItemConfig item) =>
         DataConfigManager.Instance.IsWarShipSlotPartCanEquipmentItem(part, item.itemId);
 
+    // The tutorial's second task takes its weapon from the warehouse, and has no way on without it.
+    private static bool IsAwaitedInWarehouse(int itemId) =>
+        itemId == TutorialManager.WeaponItemId && TutorialManager.Instance.NeedsItem(itemId);
+
     // A piece from another slot changes places with this one, which must therefore suit that slot.
     private bool Accepts(OwnedItem item) => IsFittingAllowed
         && !Slot.isBroken
+        && !IsAwaitedInWarehouse(item.Config.itemId)
         && Suits(Part, item.Config)
         && (item is not FittedItem fitted || Slot.GetItemConfig() is not { } displaced || Suits(fitted.Part, displaced));
 

@@ -19,6 +19,7 @@ public sealed class ItemActions(OwnedItem item)
     /// <summary>After a defeat the cabin is lost, and so is what waits in the urgent transfer.</summary>
     public bool CanSell => IsAtBase
         && item is StoredItem { Area: var area }
+        && !TutorialManager.Instance.NeedsItem(item.Config.itemId)
         && !(State == GameState.failGameSettlement && area is ItemStoreArea.backpackArea or ItemStoreArea.urgentTransferArea);
 
     public bool CanRepair => IsAtBase && IsWorn && (item is FittedItem || Wears);

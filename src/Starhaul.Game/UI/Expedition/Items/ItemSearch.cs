@@ -131,6 +131,10 @@ public sealed class ItemSearch : Node
             lastFind = (item, Time.Elapsed);
             AudioManager.Instance.PlayEffect(item.Config!.searchedSoundSrc);
             onRevealed?.Invoke(item);
+            if (!IsRunning)
+            {
+                yield break;
+            }
         }
 
         Finish();

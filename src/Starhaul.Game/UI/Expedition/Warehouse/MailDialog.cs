@@ -13,7 +13,7 @@ public sealed class MailDialog : Dialog
     public MailDialog() : base("邮箱")
     {
         Body.Add(Texts.Hint("放不下的物品会寄存在这里").Centered());
-        
+
         // The height stays while mails are claimed, so that the next claim button moves up under the pointer.
         Body.Add(new ScrollView { rows }.Tall(1100));
     }
