@@ -20,11 +20,9 @@ public sealed class HeroTile : Row
 
     public Button Button { get; } = new Button("").Compact();
 
-    public HeroData? Hero { get; private set; }
-
     public void Render(HeroData heroData, string headingText, string detailsText, string propertyText)
     {
-        card.Render(Hero = heroData);
+        card.Render(heroData);
         (heading.Text, details.Text, property.Text) = (headingText, detailsText, propertyText);
     }
 }

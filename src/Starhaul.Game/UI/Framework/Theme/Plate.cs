@@ -15,6 +15,9 @@ public sealed class Plate(Color top, Color bottom, Color edge, float cut = 26, f
     public static readonly Plate Well = new(Color.Hex("#080d1cd9"), Color.Hex("#0d1428d9"), Color.Hex("#24345c"), 16);
 
     public static readonly Plate Selected = new(Color.Hex("#1f5f8f"), Color.Hex("#173a66"), Theme.Accent, 20, 5);
+    /// <summary>Lies over a chosen tile whose own colour must still show.</summary>
+    public static readonly Plate Ring = new(Color.Clear, Color.Clear, Theme.Accent, 20, 8);
+
     public static readonly Plate Button = new(Color.Hex("#2c4478"), Color.Hex("#1b2c52"), Theme.ButtonEdge, 26, 4) { HasGloss = true };
     public static readonly Plate Primary = new(Color.Hex("#ffd27a"), Color.Hex("#f2992e"), Color.Hex("#ffe7b3"), 26, 4) { HasGloss = true };
     public static readonly Plate Danger = new(Color.Hex("#8c2f45"), Color.Hex("#571c33"), Theme.Danger, 26, 4) { HasGloss = true };

@@ -14,18 +14,13 @@ public sealed class ChooseBoatManPanel : PagePanel
     private readonly PooledList<DispatchedBoatManUI> dispatchedBoatManUIContent = new(gap: 10, columns: Seats);
     private readonly CrewBonuses bonuses = new();
     private readonly PooledList<HeroTile> boatManUIContent = new(columns: 2);
-    private readonly Card noCrewTip = new()
-    {
-        Texts.Heading("还没有船员").Centered(),
-        Texts.Hint("独自一人也能出发。回到基地后，可在“船员”中招募同伴。").Centered(),
-    };
-
+    private readonly NoCrewTip noCrewTip = new();
     private readonly Button startGameBtn;
 
-    public ChooseBoatManPanel() : base("派遣船员", "quarters")
+    public ChooseBoatManPanel() : base("派遣船员", "hangar")
     {
         Body.Add(new Card { new Row(gap: 20) { Texts.Heading("随船出征"), seatCount }, dispatchedBoatManUIContent, bonuses });
-        Body.Add(new ScrollView { noCrewTip, boatManUIContent }.Grow());
+        Body.Add(new Node { new ScrollView { boatManUIContent }.Fill(), noCrewTip.Fill() }.Grow());
         Body.Add(startGameBtn = new Button("下一步", OnClickStartGameBtn, ButtonStyle.Primary).Tall(170));
     }
 

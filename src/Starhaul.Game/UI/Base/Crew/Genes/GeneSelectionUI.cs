@@ -10,7 +10,7 @@ public sealed class GeneSelectionUI : Tile
     private readonly Picture virusIcon = new();
     private readonly Label numeral = Texts.Heading().AtSize(46).Outlined();
     private readonly Picture lockMark = new Picture(Art.Ui("lock")).Named("Lock");
-    private readonly Node border = new Node().On(new Plate(Color.Clear, Color.Clear, Theme.Accent, 20, 8)).Named("Border");
+    private readonly Node border = new Node().On(Plate.Ring).Named("Border");
 
     public GeneSelectionUI()
     {

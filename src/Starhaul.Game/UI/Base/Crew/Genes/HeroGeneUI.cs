@@ -10,13 +10,14 @@ public sealed class HeroGeneUI : Tile
     private readonly Picture geneIcon = new();
     private readonly Picture lockMark = new Picture(Art.Ui("lock")).Named("Lock");
     private readonly Label geneEffect = Texts.Body().OneLine();
-    private readonly Glyph selected = new Glyph("check", 60).Named("Selected");
+    private readonly Node selected = new Node { new Glyph("check", 60).At(Anchor.Right, -28) }.On(Plate.Ring).Named("Selected");
 
     public HeroGeneUI(float height)
     {
         var socket = new Node { geneIcon.Fill().Inset(new Edges(6, 6)), lockMark.Sized(height * 0.45f).At(Anchor.Center) };
-        this.Tall(height).Padded(new Edges(10, 9, 24, 9));
-        Add(new Row(gap: 18) { socket.Sized(height - 18).On(Plate.Well), geneEffect.Grow(), selected }.Fill());
+        this.Tall(height);
+        Add(new Row(gap: 18) { socket.Sized(height - 20).On(Plate.Well), geneEffect.Grow() }.Fill().Padded(12, 10));
+        Add(selected.Fill());
     }
 
     public void RenderHeroGeneUI(HeroData heroData, int index, bool isSelected = false)
@@ -24,7 +25,7 @@ public sealed class HeroGeneUI : Tile
         var isOpen = index < heroData.geneSlotCount;
         var gene = isOpen && heroData.geneSlots.ElementAtOrDefault(index) is { geneType: not GeneType.none } slot ? slot : null;
         var isEffective = gene is not null && HeroConfig.IsGeneEffective(gene.geneType, heroData.professionType);
-        Background = isSelected ? Plate.Selected : Plate.Washed(ColorOf(gene?.level));
+        Background = Plate.Washed(ColorOf(gene?.level));
         Alpha = isOpen ? 1 : 0.7f;
         lockMark.Visible = !isOpen;
         selected.Visible = isSelected;

@@ -1,35 +1,42 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The card after the last crew member: applicants waiting to be hired, or the reason why none can be.</summary>
-public sealed class AddHeroUI : Tile
+/// <summary>The card after the last crew member. While there is none, applicants wait above it and it tells what they do.</summary>
+public sealed class AddHeroUI : Column
 {
-    private readonly Row applicants = new(justify: Justify.Center);
+    private readonly Row applicants = new Row(justify: Justify.Center).Inset(0, 560, 0, 40);
+    private readonly Column professions = new Column(gap: 36).On(Plate.Well).Padded(44, 36);
     private readonly Label count = Texts.Hint().AtSize(46);
     private readonly Glyph plus = new("plus");
     private readonly Picture lockMark = new Picture(Art.Ui("lock")).Sized(64).Named("Lock");
     private readonly Label lockTip = Texts.Hint("住所已满，需升级住所或解雇船员").Centered().Named("LockTip");
-    private readonly Label welcome = Texts.Hint("船员随船出征，能让飞船打得更快、搜得更快、修得更快").Centered();
+    private readonly Tile card;
 
-    public AddHeroUI(Action onClick) : base(onClick)
+    public AddHeroUI(Action onClick)
     {
-        AddApplicant(new HeroData { professionType = ProfessionType.shipDriver, sex = true, skinColorIndex = 1, eyeIndex = 1 }, "idle");
-        AddApplicant(new HeroData { professionType = ProfessionType.captain }, "talk_zhaoshou");
-        AddApplicant(new HeroData { professionType = ProfessionType.groundExplorer, hairIndex = 1, skinColorIndex = 2 }, "idle");
-        var heading = new Row(gap: 20, Justify.Center) { plus, lockMark, Texts.Title("招募船员"), count };
-        this.On(Plate.Card).Padded(30, 44);
-        Add(new Column(gap: 18) { applicants, heading, welcome, lockTip }.FillWidth());
+        AddApplicant(new() { professionType = ProfessionType.shipDriver, sex = true, skinColorIndex = 1, eyeIndex = 1 }, "idle");
+        AddApplicant(new() { professionType = ProfessionType.captain }, "talk_zhaoshou");
+        AddApplicant(new() { professionType = ProfessionType.groundExplorer, hairIndex = 1, skinColorIndex = 2 }, "idle");
+        foreach (var profession in Enum.GetValues<ProfessionType>().Except([ProfessionType.none]))
+            AddProfession(profession);
+
+        var heading = new Row(gap: 20, Justify.Center) { plus, lockMark, Texts.Title("招募船员"), count }.Tall(Theme.TouchSize);
+        card = new Tile(onClick) { new Column(gap: 18) { heading, professions, lockTip }.FillWidth() };
+        Add(applicants);
+        Add(card.Padded(36, 36));
     }
 
     public void RenderAddHeroUI(int crewCount, int capacity)
     {
         var isFull = crewCount >= capacity;
+        card.Background = isFull ? Plate.Locked : Plate.Button;
         count.Text = $"{crewCount}/{capacity}";
         lockMark.Visible = lockTip.Visible = isFull;
         plus.Visible = !isFull;
-        applicants.Visible = welcome.Visible = crewCount == 0;
+        applicants.Visible = professions.Visible = crewCount == 0;
     }
 
     private void AddApplicant(HeroData applicant, string animation)
@@ -40,4 +47,11 @@ public sealed class AddHeroUI : Tile
         figure.ShowHeroAppearance(applicant);
         applicants.Add(figure);
     }
+
+    private void AddProfession(ProfessionType profession) => professions.Add(new Row(gap: 20)
+    {
+        new Picture(AssetManager.Instance.GetProfessionIconSprite(profession)).Sized(76),
+        Texts.Body(profession.GetDescription()).Grow(),
+        Texts.Hint(HeroConfig.GetProfessionAbilityDescription(profession)).AtSize(44),
+    });
 }
