@@ -18,6 +18,8 @@ public abstract class EquipmentConfig : ITableRow
     /// <summary>The row's id within its own table.</summary>
     public abstract int Id { get; }
 
+    public abstract string Name { get; }
+
     public abstract WarShipSlotType SlotType { get; }
 
     public abstract EquipmentType EquipmentType { get; }

@@ -15,6 +15,8 @@ public sealed class MainEngineConfig : EquipmentConfig
 
     public override int Id => mainEngineId;
 
+    public override string Name => mainEngineName;
+
     public override WarShipSlotType SlotType => WarShipSlotType.mainEngine;
 
     public override EquipmentType EquipmentType => EquipmentType.mainEngine;

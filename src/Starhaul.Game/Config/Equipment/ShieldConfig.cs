@@ -14,6 +14,8 @@ public sealed class ShieldConfig : EquipmentConfig
 
     public override int Id => shieldId;
 
+    public override string Name => shieldName;
+
     public override WarShipSlotType SlotType => WarShipSlotType.shield;
 
     public override EquipmentType EquipmentType => shieldType switch

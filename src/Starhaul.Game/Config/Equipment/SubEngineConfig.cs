@@ -12,6 +12,8 @@ public sealed class SubEngineConfig : EquipmentConfig
 
     public override int Id => subEngineId;
 
+    public override string Name => subEngineName;
+
     public override WarShipSlotType SlotType => WarShipSlotType.subEngine;
 
     public override EquipmentType EquipmentType => EquipmentType.subEngine;

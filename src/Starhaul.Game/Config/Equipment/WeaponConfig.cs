@@ -20,6 +20,8 @@ public sealed class WeaponConfig : EquipmentConfig
 
     public override int Id => weaponId;
 
+    public override string Name => weaponName;
+
     public override WarShipSlotType SlotType => WarShipSlotType.weapon;
 
     public override EquipmentType EquipmentType => weaponType switch

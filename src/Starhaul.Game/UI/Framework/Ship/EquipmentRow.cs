@@ -1,0 +1,48 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Game.UI.Framework;
+
+/// <summary>A clickable row for a kind of equipment: its picture, its name and a button that describes it.</summary>
+public class EquipmentRow : Tile
+{
+    private readonly Picture icon = new();
+    private readonly Label equipmentName = Texts.Heading().AtSize(48).Named("EquipmentName");
+    private readonly IconButton infoBtn;
+
+    public EquipmentRow() : this(height: 130)
+    {
+    }
+
+    protected EquipmentRow(float height)
+    {
+        this.On(Plate.Tile).Tall(height);
+        infoBtn = new IconButton("info", OnClickDescriptionBtn, symbolSize: 58).Named("InfoBtn");
+        infoBtn.Symbol.Color = Theme.Accent;
+        Add(new Row(gap: 18) { Leading, icon.Sized(height - 22), equipmentName.Grow(), Trailing, infoBtn }.Fill().Padded(14, 0));
+    }
+
+    public WarShipSlot Slot { get; private set; } = new();
+
+    protected Row Leading { get; } = new();
+
+    protected Row Trailing { get; } = new(gap: 18);
+
+    /// <param name="slot">The equipment; an empty slot reads "无".</param>
+    /// <param name="detail">What follows the name, in the same colour.</param>
+    public void Render(WarShipSlot slot, string detail = "")
+    {
+        Slot = slot;
+        var item = slot.GetItemConfig();
+        icon.Background = item is null ? Plate.Well : AssetManager.Instance.GetItemBackgroundSprite(item.quality, CellType.c1);
+        icon.Sprite = item is null ? null : AssetManager.Instance.GetItemIconSprite(item.assetName);
+        equipmentName.Text = slot.GetEquipmentConfig() is { } row
+            ? StringSetting.SetStringColorByQuality(row.Name + detail, row.level)
+            : "无";
+    }
+
+    private void OnClickDescriptionBtn() => UIManager.Instance.ShowDescriptionDialog(
+        infoBtn, offsetY: 10, DescriptionDialogType.both, isShowTitle: false, "",
+        WarShipSlot.GetLeftDescription(Slot), WarShipSlot.GetRightDescription(Slot));
+}
