@@ -91,6 +91,12 @@ public sealed class DataConfigManager : SingletonMono<DataConfigManager>
         mainEngineConfigs.Concat<EquipmentConfig>(subEngineConfigs).Concat(weaponConfigs).Concat(shieldConfigs)
             .Where(row => row.EquipmentType == equipmentType);
 
+    /// <summary>A new slot for each piece of one line that the part accepts, in table order.</summary>
+    public IEnumerable<WarShipSlot> GetCandidates(WarShipSlotPart part, EquipmentType equipmentType) =>
+        GetEquipmentConfigs(equipmentType)
+            .Where(row => IsWarShipSlotPartCanEquipmentItem(part, row.itemId))
+            .Select(row => new WarShipSlot(row.SlotType, row.Id));
+
     public ItemConfig? GetItemConfig(int id) => itemsById.GetValueOrDefault(id);
 
     public ItemConfig? GetItemConfigByItemTypeAndLevel(ItemType itemType, int level) =>

@@ -38,6 +38,9 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     /// <summary>The player's privilege level, which the local-tyrant bundle raises.</summary>
     public int PrivilegeLevel => privilegeData.GetPrivilegeLevel(PrivilegeType.basicPrivilege);
 
+    /// <summary>The level of the player's hull.</summary>
+    public int BodyLevel => PrivilegeData.GetWarShipBodyLevel(PrivilegeLevel);
+
     private static GameDataStorage Game => GameDataStorage.Instance;
 
     /// <exception cref="StartupException">A file cannot be opened or none can be decrypted.</exception>

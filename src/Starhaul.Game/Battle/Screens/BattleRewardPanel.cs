@@ -1,11 +1,104 @@
-using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Expedition;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Battle;
 
-// PENDING
+/// <summary>The loot of a won battle: the wreck above, the own ship below, and whatever is dragged from one to the other.</summary>
 public sealed class BattleRewardPanel : Panel
 {
-    public void RenderBattleRewardPanel() { }
+    private readonly LootHalf enemyHalf = new(
+        "enemy", ("敌方舱室", "敌方飞船装备"), Theme.Danger, ItemStoreArea.enemyBackpackArea, ItemStoreArea.enemySafeBoxArea);
+
+    private readonly LootHalf ownHalf = new(
+        "own", ("我方舱室＆保险库", "我方飞船装备"), Theme.Accent, ItemStoreArea.backpackArea, ItemStoreArea.safeBoxArea);
+
+    private readonly GridCover enemySafeBoxLockMask = new("保险库已上锁");
+    private readonly Label[] ownPropertyTexts = [Stats(), Stats(), Stats()];
+    private readonly Label weightText = Texts.Body().OneLine();
+    private readonly Label moveSpeedText = Texts.Body().OneLine();
+
+    public BattleRewardPanel() : base("wreckage")
+    {
+        enemyHalf.Turned += RenderEnemyPart;
+        ownHalf.Turned += RenderOwnPart;
+        enemyHalf.SafeBox.Add(enemySafeBoxLockMask);
+        enemySafeBoxLockMask.Add(new Button("解锁", OnClickUnlockEnemySafeBoxBtn) { ShowsAdMark = true }.Wide(320));
+        ownHalf.Add(new Row(Theme.Gap) { ownPropertyTexts[0], ownPropertyTexts[1], ownPropertyTexts[2] }.On(Plate.Well).Padded(30, 12));
+        Add(new Column(Theme.Gap)
+        {
+            new Row(gap: 16)
+            {
+                Texts.Title("战利品").Outlined().Grow(),
+                new Glyph("cargo", 54),
+                weightText.Outlined().Inset(0, 0, 30, 0),
+                new Glyph("speed", 54),
+                moveSpeedText.Outlined(),
+            }.Tall(120).Padded(10, 0),
+            enemyHalf,
+            ownHalf,
+            new Row(Theme.Gap)
+            {
+                new TrashArea().Wide(520),
+                new Button("继续搜索", OnClickNextStageBtn, ButtonStyle.Primary, "search").Tall(160).Grow(),
+            }.Grow(),
+        }.Fill().Padded(new Edges(Theme.Margin, 20, Theme.Margin, 40)));
+    }
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    /// <summary>The own half opens where the player left it; the wreck opens on its cabin, with its safe box locked.</summary>
+    public void RenderBattleRewardPanel()
+    {
+        enemyHalf.Page = BattleRewardPanelType.backpack;
+        enemyHalf.ScrollToTop();
+        enemySafeBoxLockMask.Show();
+        RenderOwnPart();
+        RenderEnemyPart();
+    }
+
+    protected override void OnEnable() => ItemEntityManager.Instance.Changed += RenderOwnProperty;
+
+    protected override void OnDisable() => ItemEntityManager.Instance.Changed -= RenderOwnProperty;
+
+    private static Label Stats() => Texts.Hint().OneLine().Aligned(Anchor.TopLeft).Grow();
+
+    private static void OnClickNextStageBtn()
+    {
+        Game.RebuildOwnWarShipPropertyData();
+        GameManager.Instance.EnterGameStage(GameState.search);
+    }
+
+    private void RenderOwnPart()
+    {
+        ownHalf.Render(Game.ownWarShipData, isCanDragMainEngineOrDefenseArmor: false);
+        RenderOwnProperty();
+    }
+
+    private void RenderEnemyPart()
+    {
+        enemyHalf.Render(Game.enemyWarShipData, isCanDragMainEngineOrDefenseArmor: true);
+        if (enemyHalf.Page == BattleRewardPanelType.backpack)
+            enemyHalf.Cabin.Search.Start();
+    }
+
+    private void RenderOwnProperty()
+    {
+        var stats = Game.ownWarShipPropertyData;
+        ownPropertyTexts[0].Text = ShipStats.Firepower(stats);
+        ownPropertyTexts[1].Text = ShipStats.Speeds(stats);
+        ownPropertyTexts[2].Text = ShipStats.Shields(stats);
+        weightText.Text = $"{Game.GetOwnTotalWeight():F1}/{stats.loadCapability}";
+        moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
+        weightText.Color = Game.GetOwnLoadType() switch
+        {
+            LoadType.overload => Theme.Danger,
+            LoadType.fullLoad => Theme.Amber,
+            _ => Theme.Text,
+        };
+    }
+
+    private void OnClickUnlockEnemySafeBoxBtn() => AdManager.Instance.ShowRewardAd(enemySafeBoxLockMask.Hide);
 }

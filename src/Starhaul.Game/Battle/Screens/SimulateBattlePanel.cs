@@ -24,8 +24,7 @@ public sealed class SimulateBattlePanel : PagePanel
     private readonly Button startSimulationBtn = new("开始模拟", OnClickStartSimulateBattleBtn, ButtonStyle.Primary);
     private readonly Label startSimulationTipText = Texts.Hint().Centered().Outlined().Tall(56);
     private WarShipSlotPart? openPart;
-
-    public bool isEditOwnWarShip = true;
+    private bool isEditOwnWarShip = true;
 
     public SimulateBattlePanel() : base("", backdrop: null)
     {
@@ -64,13 +63,19 @@ public sealed class SimulateBattlePanel : PagePanel
 
     private ref SubSkillType EditedSubSkill => ref isEditOwnWarShip ? ref SetUp.ownSubSkillType : ref SetUp.enemySubSkillType;
 
+    public void Edit(bool ownShip)
+    {
+        isEditOwnWarShip = ownShip;
+        RenderSimulateBattlePanel();
+    }
+
     public void RenderSimulateBattlePanel()
     {
         TopBar.Title.Text = isEditOwnWarShip ? "我方战船" : "敌方战船";
 
         // Only the own ship takes the showcase's shield into the fight.
         var stats = EditedShip.GetWarShipPropertyData(isEditOwnWarShip ? GameDataStorage.Instance.GetExtraSecondShieldValue : 0);
-        bay.Render(EditedShip, ShipStats.Combat(stats), ShipStats.Protection(stats));
+        bay.Render(EditedShip, ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Protection(stats));
         bay.Ship.Rotation = isEditOwnWarShip ? 0 : 180;
         foreach (var (part, row) in slotRows)
             RenderRow(row, EditedShip.GetWarShipSlot(part));
@@ -157,11 +162,5 @@ public sealed class SimulateBattlePanel : PagePanel
     {
         EditedSubSkill = subSkillType;
         RenderSkillSelectionContent();
-    }
-
-    private void Edit(bool ownShip)
-    {
-        isEditOwnWarShip = ownShip;
-        RenderSimulateBattlePanel();
     }
 }

@@ -37,6 +37,9 @@ public sealed class WarShipSlot
     /// <summary>The table row of the fitted piece; null for an empty slot.</summary>
     public EquipmentConfig? GetEquipmentConfig() => DataConfigManager.Instance.GetEquipmentConfig(warShipSlotType, id);
 
+    /// <summary>Whether both hold the same row of the same table, whatever their wear.</summary>
+    public bool IsSameKindAs(WarShipSlot other) => (warShipSlotType, id) == (other.warShipSlotType, other.id);
+
     public bool IsNotData() => GetEquipmentConfig() is null;
 
     public ItemConfig? GetItemConfig() =>

@@ -73,7 +73,7 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
 
     public void ShowChooseSkillPanel() => Show(chooseSkillPanel).RenderChooseSkillPanel();
 
-    public void ShowSimulateBattlePanel() => Show(simulateBattlePanel).RenderSimulateBattlePanel();
+    public void ShowSimulateBattlePanel() => Show(simulateBattlePanel).Edit(ownShip: true);
 
     public void ShowDropArmPanel() => Show(dropArmPanel).RenderDropArmPanel();
 

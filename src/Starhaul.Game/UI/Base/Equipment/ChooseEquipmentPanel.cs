@@ -77,7 +77,8 @@ public sealed class ChooseEquipmentPanel : PagePanel
     {
         Game.RebuildOwnWarShipPropertyData();
         var stats = Game.ownWarShipPropertyData;
-        bay.Render(Game.ownWarShipData, ShipStats.Combat(stats), ShipStats.Shields(stats), ShipStats.Cargo(stats));
+        bay.Render(
+            Game.ownWarShipData, ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Shields(stats), ShipStats.Cargo(stats));
         partTabs.Select(editingWarShipSlotPart);
         foreach (var (part, touch) in slotTouches)
             touch.Render(isSelected: part == editingWarShipSlotPart);

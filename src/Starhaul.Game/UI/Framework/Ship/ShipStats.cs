@@ -5,11 +5,13 @@ namespace Starhaul.Game.UI.Framework;
 /// <summary>A ship's stats as lines of text, with each figure brighter than its name.</summary>
 public static class ShipStats
 {
-    public static string Combat(WarShipPropertyData stats) => Lines(
+    public static string Firepower(WarShipPropertyData stats) => Lines(
         $"血量：{Figure(stats.maxHp)}",
         $"动能攻击：{Figure(stats.kineticEnergyAttack)}",
         $"电浆攻击：{Figure(stats.plasmaAttack)}",
-        $"激光攻击：{Figure(stats.laserAttack)}",
+        $"激光攻击：{Figure(stats.laserAttack)}");
+
+    public static string Speeds(WarShipPropertyData stats) => Lines(
         $"向左航速：{Figure(stats.leftForwardSpeed)}",
         $"向右航速：{Figure(stats.rightForwardSpeed)}");
 

@@ -1,0 +1,57 @@
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Base;
+
+namespace Starhaul.Harness;
+
+/// <summary>The screens that prepare a ship, and those that follow its battles.</summary>
+public static class ShipPages
+{
+    [GalleryPage("ChooseEquipmentPanel-new", Starting.New)]
+    public static void Engines(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment);
+
+    [GalleryPage("ChooseEquipmentPanel")]
+    public static void Cabin(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment).Click("左舱").Click("引力护盾");
+
+    [GalleryPage("MakeEquipmentDialog")]
+    public static void Craft(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment)
+        .Click(player.All<CandidateRow>().ElementAt(4)).Click("制造");
+
+    [GalleryPage("ChooseSkillPanel")]
+    [GalleryPage("ChooseSkillPanel-new", Starting.New)]
+    public static void Skills(HeadlessPlayer player) => player.Enter(GameState.chooseSkill).Click("盾牌");
+
+    [GalleryPage("SimulateBattlePanel")]
+    public static void Simulation(HeadlessPlayer player)
+    {
+        LocalStorage.Instance.simulateBattleConfigData.ownWarShipData = new WarShipData(GameDataStorage.Instance.ownWarShipData);
+        player.Enter(GameState.simulateBattle);
+    }
+
+    [GalleryPage("SimulateBattlePanel-enemy-list", Starting.New)]
+    public static void SimulatedEnemy(HeadlessPlayer player) => player.Enter(GameState.simulateBattle).Click("编辑敌方战船")
+        .Click("左舱").Click("副引擎Ⅳ,航速1.1").Click("前舱");
+
+    [GalleryPage("BattleSettlementPanel")]
+    public static void Victory(HeadlessPlayer player) => Fight(player, planetLevel: 5);
+
+    [GalleryPage("BattleSettlementPanel-defeat", Starting.New)]
+    public static void Defeat(HeadlessPlayer player) => Fight(player, planetLevel: 20);
+
+    [GalleryPage("BattleRewardPanel")]
+    public static void Loot(HeadlessPlayer player) => Fight(player, planetLevel: 5).Click("搜刮战利品").Wait(4);
+
+    [GalleryPage("BattleRewardPanel-equipment")]
+    public static void Salvage(HeadlessPlayer player) =>
+        Fight(player, planetLevel: 5).Click("搜刮战利品").Click("enemyRightBtn").Click("ownRightBtn");
+
+    /// <summary>Starts a run, is invaded at once and lets the fight run to its result.</summary>
+    public static HeadlessPlayer Fight(HeadlessPlayer player, int planetLevel)
+    {
+        var run = GameManager.Instance;
+        run.StartGame(planetLevel);
+        run.EnemyInvade();
+        run.StartBattle();
+        return player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(0.5f);
+    }
+}
