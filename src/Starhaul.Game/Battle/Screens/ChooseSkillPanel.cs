@@ -47,8 +47,8 @@ public sealed class ChooseSkillPanel : PagePanel
 
     private static Label Description() => Texts.Body().AtSize(44).Aligned(Anchor.Left).On(Plate.Well).Padded(26, 10).Tall(280);
 
-    private static string Describe(Enum skill, string effect, string recharge) =>
-        $"已选择：<color={Theme.Amber.ToHex()}>{skill.GetDescription()}</color>：技能效果：\n{effect}"
+    private static string Describe(string skill, string effect, string recharge) =>
+        $"已选择：<color={Theme.Amber.ToHex()}>{skill}</color>：技能效果：\n{effect}"
         + $"\n<color={Theme.Accent.ToHex()}>{recharge}</color>";
 
     private static void OnClickStartGameBtn()
@@ -69,9 +69,10 @@ public sealed class ChooseSkillPanel : PagePanel
         var (main, sub) = (Game.ownMainSkillType, Game.ownSubSkillType);
         mainSkills.Select(main);
         subSkills.Select(sub);
-        mainSkillDescriptionText.Text = Describe(main, SkillConfig.GetSkillDescription(main), "每战胜一个敌人，充能50%");
+        mainSkillDescriptionText.Text =
+            Describe(main.GetDescription(), SkillConfig.GetSkillDescription(main), "每战胜一个敌人，充能50%");
         subSkillDescriptionText.Text =
-            Describe(sub, SkillConfig.GetSkillDescription(sub), $"冷却时间：{SkillConfig.GetSubSkillCoolTime(sub):F0}s");
+            Describe(sub.GetDescription(), SkillConfig.GetSkillDescription(sub), $"冷却时间：{SkillConfig.GetSubSkillCoolTime(sub):F0}s");
     }
 
     private void OnClickMainSkillSelection(MainSkillType mainSkillType)

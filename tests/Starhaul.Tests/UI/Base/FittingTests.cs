@@ -3,7 +3,7 @@ using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Base;
 
-namespace Starhaul.Tests.UI;
+namespace Starhaul.Tests.UI.Base;
 
 public sealed class FittingTests : IDisposable
 {

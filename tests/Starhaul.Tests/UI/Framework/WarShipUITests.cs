@@ -3,7 +3,7 @@ using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
-namespace Starhaul.Tests.UI;
+namespace Starhaul.Tests.UI.Framework;
 
 public sealed class WarShipUITests
 {

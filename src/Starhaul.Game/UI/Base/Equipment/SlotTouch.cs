@@ -1,3 +1,4 @@
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
