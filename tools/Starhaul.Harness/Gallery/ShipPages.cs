@@ -1,3 +1,4 @@
+using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Base;
@@ -29,8 +30,11 @@ public static class ShipPages
     }
 
     [GalleryPage("SimulateBattlePanel-enemy-list", Starting.New)]
-    public static void SimulatedEnemy(HeadlessPlayer player) => player.Enter(GameState.simulateBattle).Click("编辑敌方战船")
-        .Click("左舱").Click("副引擎Ⅳ,航速1.1").Click("前舱");
+    public static void SimulatedEnemy(HeadlessPlayer player)
+    {
+        LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData.leftCabinSlot = Loadouts.Piece(EquipmentType.subEngine, 4);
+        player.Enter(GameState.simulateBattle).Click("编辑敌方战船").Click("前舱");
+    }
 
     [GalleryPage("BattleSettlementPanel")]
     public static void Victory(HeadlessPlayer player) => Fight(player, planetLevel: 5);
@@ -46,7 +50,7 @@ public static class ShipPages
         Fight(player, planetLevel: 5).Click("搜刮战利品").Click("enemyRightBtn").Click("ownRightBtn");
 
     /// <summary>Starts a run, is invaded at once and lets the fight run to its result.</summary>
-    public static HeadlessPlayer Fight(HeadlessPlayer player, int planetLevel)
+    private static HeadlessPlayer Fight(HeadlessPlayer player, int planetLevel)
     {
         var run = GameManager.Instance;
         run.StartGame(planetLevel);

@@ -42,7 +42,7 @@ public sealed class BattleRewardPanel : Panel
             new Row(Theme.Gap)
             {
                 new TrashArea().Wide(520),
-                new Button("继续搜索", OnClickNextStageBtn, ButtonStyle.Primary, "search").Tall(160).Grow(),
+                new Button("继续搜索", OnClickNextStageBtn, ButtonStyle.Primary, "search").Tall(190).Grow(),
             }.Grow(),
         }.Fill().Padded(new Edges(Theme.Margin, 20, Theme.Margin, 40)));
     }

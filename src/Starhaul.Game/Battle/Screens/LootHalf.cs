@@ -11,7 +11,7 @@ public enum BattleRewardPanelType { backpack, equipment }
 /// <summary>One ship's half of the loot screen, which turns between its cabin with its safe box and its equipment.</summary>
 public sealed class LootHalf : Card
 {
-    private const float PageHeight = 940;
+    private const float PageHeight = 1000;
 
     private readonly (string Backpack, string Equipment) titles;
     private readonly Label titleText;

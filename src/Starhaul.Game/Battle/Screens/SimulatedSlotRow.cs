@@ -6,18 +6,10 @@ namespace Starhaul.Game.Battle;
 /// <summary>One part of a simulated ship with what it holds. A click opens or closes the list of what it could hold.</summary>
 public sealed class SimulatedSlotRow : EquipmentRow
 {
-    private readonly Glyph arrow = new("down", 56);
-
     public SimulatedSlotRow(WarShipSlotPart part) : base(height: 136)
     {
         Name = $"{part}Slot";
         Leading.Add(Texts.Hint(part.GetDescription()).AtSize(48).Centered().Wide(140));
-        Trailing.Add(arrow);
-    }
-
-    public void SetOpen(bool isOpen)
-    {
-        Background = isOpen ? Plate.Selected : Plate.Button;
-        arrow.Rotation = isOpen ? 180 : 0;
+        Arrow.Show();
     }
 }

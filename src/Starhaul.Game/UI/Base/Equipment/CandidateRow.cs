@@ -9,14 +9,13 @@ public sealed class CandidateRow : EquipmentRow
     private readonly FittedMark selectChecker = new FittedMark(56).At(Anchor.Center);
     private readonly Button dischargeBtn = new Button("卸下").Compact().Wide(200);
     private readonly PriceTag price = new();
-    private readonly Glyph arrow = new("down", 48, Theme.SecondaryText);
 
-    public CandidateRow() : base(height: 166)
+    public CandidateRow() : base(height: 182)
     {
         Leading.Add(new Node { selectChecker }.On(Plate.Well).Sized(76).Inset(10, 0, 0, 0));
         Trailing.Add(dischargeBtn);
         Trailing.Add(price);
-        Trailing.Add(arrow);
+        Arrow.Show();
     }
 
     /// <param name="candidate">The piece.</param>
@@ -25,17 +24,12 @@ public sealed class CandidateRow : EquipmentRow
     public void Render(WarShipSlot candidate, bool isFitted, Action? onDischarge)
     {
         Render(candidate);
-        price.Show(candidate.GetPrice());
+        var cost = candidate.GetPrice();
+        price.Amount.Text = NumberFormat.NumberToDigitBit(cost, precision: cost < 1000 ? 0 : 1);
         selectChecker.Visible = isFitted;
-        arrow.Alpha = isFitted ? 0 : 1;
+        Arrow.Alpha = isFitted ? 0 : 1;
         dischargeBtn.Visible = isFitted && onDischarge is not null;
         dischargeBtn.Clicked = onDischarge;
         SetOpen(false);
-    }
-
-    public void SetOpen(bool isOpen)
-    {
-        Background = isOpen ? Plate.Selected : Plate.Tile;
-        arrow.Rotation = isOpen ? 180 : 0;
     }
 }

@@ -7,13 +7,13 @@ public sealed class ShipBay : Row
 {
     private const float DialSide = 900;
 
-    private readonly Label propertyText = Texts.Hint().AtSize(44).OneLine().Aligned(Anchor.Left);
+    private readonly Label propertyText = Texts.Hint().AtSize(48).OneLine();
 
     public ShipBay() : base(Theme.Gap)
     {
         this.Tall(DialSide + 20);
-        Add(new Picture("Images/Fitting/dial") { Ship.At(Anchor.Center) }.Sized(DialSide));
         Add(new Card { propertyText.Grow() }.Grow());
+        Add(new Picture("Images/Fitting/dial") { Ship.At(Anchor.Center) }.Sized(DialSide));
     }
 
     public WarShipUI Ship { get; } = new();
