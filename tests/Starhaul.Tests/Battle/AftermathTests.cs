@@ -54,19 +54,18 @@ public sealed class AftermathTests : IDisposable
         LocalStorage.Instance.privilegeData.basicPrivilegeLevel = 2;
         Fight(ownLevel: 4, enemyLevel: 1).Click("搜刮战利品");
         Assert.True(player.Sees($"血量：{PrivilegeData.GetWarShipMaxHp(2)}"));
-        var treasure = SampleSaves.Put(Game.enemySafeBoxItemGridEntity, 7);
-        treasure.CompleteSearch();
+        var treasure = Game.enemySafeBoxItemGridEntity.itemStoreDatas[0].itemId;
 
         Take();
-        Assert.Equal(0, Game.backpackItemGridEntity.GetItemCount(7));
+        Assert.Equal(0, Game.backpackItemGridEntity.GetItemCount(treasure));
         player.Click("解锁").Wait(AdSeconds);
         Take();
-        Assert.Equal(1, Game.backpackItemGridEntity.GetItemCount(7));
+        Assert.Equal(1, Game.backpackItemGridEntity.GetItemCount(treasure));
 
         player.Click("enemyLeftBtn").Click("ownRightBtn").Enter(GameState.battleReward);
         Assert.True(player.Sees("解锁") && player.Sees("敌方舱室") && player.Sees("我方飞船装备"));
 
-        void Take() => player.Frame().DragItem(player.Item(7, ItemStoreArea.enemySafeBoxArea), ItemStoreArea.backpackArea);
+        void Take() => player.Frame().DragItem(player.Item(treasure, ItemStoreArea.enemySafeBoxArea), ItemStoreArea.backpackArea);
     }
 
     [Fact]

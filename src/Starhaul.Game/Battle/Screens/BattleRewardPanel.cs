@@ -52,6 +52,8 @@ public sealed class BattleRewardPanel : Panel
     /// <summary>The own half opens where the player left it; the wreck opens on its cabin, with its safe box locked.</summary>
     public void RenderBattleRewardPanel()
     {
+        // Only the cabin has to be searched: the safe box shows what it holds through its lock.
+        Game.enemySafeBoxItemGridEntity.itemStoreDatas.ForEach(item => item.CompleteSearch());
         enemyHalf.Page = BattleRewardPanelType.backpack;
         enemyHalf.ScrollToTop();
         enemySafeBoxLockMask.Show();
