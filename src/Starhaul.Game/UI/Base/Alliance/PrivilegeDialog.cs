@@ -1,5 +1,6 @@
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
@@ -8,9 +9,9 @@ public sealed class PrivilegeDialog : ScrollView
 {
     private const PrivilegeType Track = PrivilegeType.basicPrivilege;
 
-    private readonly StepTrack privilegeTreeContent = new(pictureSize: 230);
+    private readonly StepTrack privilegeTreeContent = new(pictureSize: 220);
 
-    public PrivilegeDialog() => Add(privilegeTreeContent);
+    public PrivilegeDialog() => Add(new Card { privilegeTreeContent });
 
     private static PrivilegeData Privilege => LocalStorage.Instance.privilegeData;
 
@@ -19,11 +20,18 @@ public sealed class PrivilegeDialog : ScrollView
 
     public void RenderPrivilegeDialog() => privilegeTreeContent.Show(Enumerable.Range(0, PaidLevel + 1).Select(StepOf));
 
+    /// <summary>The level's description, with the level that opens it set as a heading.</summary>
+    private static string Describe(int level)
+    {
+        var heading = $"等级{level + 1}";
+        return Privilege.GetPrivilegeDescription(Track, level).Replace(heading, $"<size=60>{heading}</size>\n");
+    }
+
     private static Step StepOf(int level)
     {
         var hull = PrivilegeData.GetWarShipBodyLevel(level);
         var state = Step.StateOf(level, Privilege.GetPrivilegeLevel());
-        var step = new Step(AssetManager.Instance.GetWarShipBodySprite(hull), hull, Privilege.GetPrivilegeDescription(Track, level), state);
+        var step = new Step(AssetManager.Instance.GetWarShipBodySprite(hull), hull, Describe(level), state);
         if (level == 0)
             return step;
 

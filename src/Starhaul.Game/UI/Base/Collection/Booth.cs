@@ -27,7 +27,8 @@ public readonly record struct Booth(ItemConfig Item)
     {
         const int TreasureQuality = 6;
         var tables = DataConfigManager.Instance;
-        var treasures = tables.itemConfigs.Where(item => item is { quality: TreasureQuality, IsEquipment: false, itemType: not ItemType.钥匙 });
+        var treasures = tables.itemConfigs
+            .Where(item => item is { quality: TreasureQuality, IsEquipment: false, itemType: not ItemType.钥匙 });
         return CollectionConfig.GetCollectionItemIdList().Select(tables.GetItemConfig).OfType<ItemConfig>().Union(treasures);
     }
 

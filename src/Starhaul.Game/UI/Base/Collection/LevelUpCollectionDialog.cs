@@ -7,10 +7,11 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>Unlocks or raises a booth for copies of its item.</summary>
 public sealed class LevelUpCollectionDialog : Dialog
 {
+    private readonly LightBox preview = new LightBox().Wide(660);
     private readonly LimitSizeItemUI limitSizeItemUI = new();
     private readonly Label needCountText = Texts.Heading();
     private readonly Label enoughText = Texts.Heading();
-    private readonly Label contentText = Texts.Body().AtSize(50).Centered().Padded(0, 20);
+    private readonly Label contentText = Texts.Body().Centered().Padded(0, 20);
     private readonly Button confirmButton;
     private readonly Button cancelButton;
     private readonly Button returnButton;
@@ -23,8 +24,9 @@ public sealed class LevelUpCollectionDialog : Dialog
         cancelButton = new Button("取消", Hide);
         returnButton = new Button("返回", Hide);
         var cost = new Row(gap: 36, Justify.Center) { limitSizeItemUI.At(Anchor.Center), new Row { needCountText, enoughText } };
-        Body.Add(cost.On(Plate.Well).Padded(36));
+        Body.Add(preview);
         Body.Add(contentText);
+        Body.Add(cost.On(Plate.Well).Padded(24));
         Body.Add(new Row(Theme.Gap) { cancelButton.Grow(), confirmButton.Grow(), returnButton.Grow() });
     }
 
@@ -42,6 +44,7 @@ public sealed class LevelUpCollectionDialog : Dialog
             ? ("解锁", $"解锁效果:该展位提供{EffectAt(1)}的加成。", "是否解锁？")
             : ("升级", $"升级效果:该展位加成从{EffectAt(level)}升级为{EffectAt(level + 1)}。", "是否升级？");
         Title.Text = title;
+        preview.Render(booth.Item, level + 1);
         contentText.Text = isEnough ? effect + question : effect;
         limitSizeItemUI.Init(booth.Item.itemId);
         needCountText.Text = $"消耗{booth.CopiesNeeded}个";

@@ -44,7 +44,7 @@ public sealed class BaseScenery : Node
             signs.Add(plot.Sign);
             if (type == FacilityType.launcher)
                 continue;
-            heroAreas.Add(new Node { IgnoresPointer = true }.Sized(0).At(center.X, center.Y + 48));
+            heroAreas.Add(new Node { IgnoresPointer = true }.Sized(0).At(center.X, center.Y + 56));
             ground.Add(heroAreas[^1]);
         }
 

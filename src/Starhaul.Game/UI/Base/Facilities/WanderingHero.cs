@@ -5,7 +5,7 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>A crew member who idles, talks and walks to and fro about the point that it is hung on.</summary>
 public sealed class WanderingHero : Node
 {
-    private const float Reach = 170;
+    private const float Reach = 185;
     private const float TopSpeed = 256;
 
     private static readonly (string Animation, float Seconds)[] Talks =
@@ -14,7 +14,7 @@ public sealed class WanderingHero : Node
         ("talk_shangxin", 0.917f), ("talk_xiaolian", 0.917f), ("talk_zhaoshou", 0.75f),
     ];
 
-    private readonly HeroSpineUIController figure = new(scale: 0.33f);
+    private readonly HeroSpineUIController figure = new(scale: 0.26f);
 
     public WanderingHero() => Add(figure.Floating(Anchor.Bottom));
 

@@ -28,7 +28,10 @@ public sealed class MainMenuPanel : Panel
         warehouseBtn = new Button("仓库", OnClickWarehouseBtn, glyph: "warehouse");
         collectionBtn = Entry("展柜", "showcase", GameState.collection);
 
-        var header = new Row(gap: 14) { mainMenuEditNameBtn, new Spacer(), new EnergyCoin(), new AdvancedEnergyCoin(), new SettingsButton() };
+        var header = new Row(gap: 14)
+        {
+            mainMenuEditNameBtn, new Spacer(), new EnergyCoin(), new AdvancedEnergyCoin(), new SettingsButton(),
+        };
         var buttons = new Column(gap: 34)
         {
             new Row(gap: 30)
@@ -42,7 +45,7 @@ public sealed class MainMenuPanel : Panel
                 Entry("船员", "crew", GameState.boatMan), interstellarAllianceBtn),
             Line(warehouseBtn, collectionBtn, Entry("商店", "shop", GameState.macket)),
         };
-        var communityBtn = new IconButton("community", OnClickCommunityBtn) { Visible = GameSettings.Current.CommunityLink != "" };
+        var communityBtn = new IconButton("community", OnClickQQGroupBtn) { Visible = GameSettings.Current.CommunityLink != "" };
         controls = new Node
         {
             header.FillWidth().Tall(TopBar.BarHeight).Padded(Theme.Margin, 0),
@@ -91,7 +94,12 @@ public sealed class MainMenuPanel : Panel
     {
         var line = new Row(gap: 22);
         foreach (var button in buttons)
+        {
+            button.Content.OfType<Glyph>().Single().Sized(88);
+            button.Caption.FontSize = 58;
             line.Add(button.Tall(176).Grow());
+        }
+
         return line;
     }
 
@@ -99,7 +107,7 @@ public sealed class MainMenuPanel : Panel
 
     private static void OnClickWarehouseBtn() => Enter(GameState.warehouse);
 
-    private static void OnClickCommunityBtn() => Host.OpenLink(GameSettings.Current.CommunityLink);
+    private static void OnClickQQGroupBtn() => Host.OpenLink(GameSettings.Current.CommunityLink);
 
     private static void OnClickInterstellarAllianceBtn()
     {

@@ -8,10 +8,12 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>One level of data to choose for parsing, with its stock.</summary>
 public sealed class DataSelection : Tile
 {
+    private static readonly Plate Marked = new(Color.White.WithAlpha(0.22f), Color.Clear, Theme.Amber, cut: 20, edgeWidth: 10);
+
     private readonly Picture image = new Picture().Sized(170).At(Anchor.Center);
     private readonly Label stockText = Texts.Heading().AtSize(42).Outlined().At(Anchor.BottomRight, -20, -4);
     private readonly Picture lockMark = new Picture(Art.Ui("lock")).Sized(56).At(Anchor.TopRight, -10, 10).Named("Lock");
-    private readonly Node border = new Node().Fill().On(Plate.Selected).Named("Border");
+    private readonly Node border = new Node().Fill().On(Marked).Named("Border");
 
     public DataSelection()
     {

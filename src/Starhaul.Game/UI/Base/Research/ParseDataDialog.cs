@@ -44,8 +44,8 @@ public sealed class ParseDataDialog : Dialog
         researchIcon.Sprite = AssetManager.Instance.GetItemIconSprite(item?.assetName ?? "");
         researchIcon.Background = Plate.Washed(AssetManager.Instance.GetQualityColor(oldLevel + 1));
         contentText.FontSize = level > oldLevel ? 54 : 64;
-        contentText.Text = $"获得{gained}点{technologyType.GetDescription()}研究进度。" + (level > oldLevel
-            ? $"完成{item?.ColoredName}的研究。" + DescribeSurplus(level, points)
+        contentText.Text = $"获得{gained}点{technologyType.GetDescription()}研究进度。\n" + (level > oldLevel
+            ? $"完成{item?.ColoredName}的研究。\n" + DescribeSurplus(level, points)
             : $"推进{NumberFormat.Percent(gained / need)}的{item?.ColoredName}制造。");
         reroll.Show(freeAdCount);
         filling?.Stop();

@@ -40,7 +40,7 @@ public sealed class MaterialList() : Row(gap: 16, Justify.Center)
         {
             icon.Init(material.ItemId);
             redPoint.Visible = material.StockOnly;
-            nameText.Text = DataConfigManager.Instance.GetItemConfig(material.ItemId)?.ColoredName ?? "";
+            nameText.Text = DataConfigManager.Instance.GetItemConfig(material.ItemId)?.itemName ?? "";
             haveText.Text = $"{material.Have}/{material.Need}";
             haveText.Color = !material.IsShort ? Theme.Health : material.StockOnly ? Theme.Danger : Theme.Text;
         }

@@ -24,7 +24,7 @@ public sealed class StepTile : Row
     {
         this.pictureSize = pictureSize;
         Padding = new Edges(16, 10, Gap + 8, 10);
-        text.FontSize = pictureSize < Theme.TouchSize ? 42 : 48;
+        text.FontSize = pictureSize < Theme.TouchSize ? 42 : 44;
         var texts = new Column(gap: 6, Justify.Center) { text, progressText };
         foreach (var part in (Node[])[band, number, picture, texts.Grow(), doneMark, lockMark, claimButton])
             Add(part);
