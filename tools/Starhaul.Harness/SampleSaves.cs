@@ -52,7 +52,9 @@ public static class SampleSaves
     {
         var values = Fresh(itemId);
         values.durability = durability ?? values.durability;
-        return grid.TryAddItem(itemId, values) ? grid.itemStoreDatas[^1] : throw new InvalidOperationException($"No room for {itemId}.");
+        return grid.TryAddItem(itemId, values)
+            ? grid.itemStoreDatas[^1]
+            : throw new InvalidOperationException($"No room for {itemId}.");
     }
 
     /// <summary>Fits a new, fully charged piece to a ship, by default the own one.</summary>

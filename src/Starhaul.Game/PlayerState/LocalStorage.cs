@@ -130,11 +130,11 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
 
     public void GenerateGameProgressData() => gameProgressData = GameProgressData.Capture(GameManager.Instance, Game);
 
-    /// <summary>Writes the cloud bundle to <see cref="CloudArchivePath"/>. A failed write throws, so that nothing is uploaded.</summary>
+    /// <summary>Writes the cloud bundle's file. A failed write throws, so that nothing is uploaded.</summary>
     public void PackCloudArchiveData() =>
         Host.Data.WriteText(CloudArchiveData.FileName, CloudArchiveData.Capture(this, Game).ToFileText());
 
-    /// <summary>Makes the bundle at <see cref="CloudArchivePath"/> the player's state; false, with no change, unless it is whole.</summary>
+    /// <summary>Makes the bundle in that file the player's state; false, with no change, unless it is whole.</summary>
     public bool UnPackCloudArchiveData()
     {
         if (Host.Data.ReadText(CloudArchiveData.FileName) is not { } text || CloudArchiveData.TryRead(text) is not { } bundle)

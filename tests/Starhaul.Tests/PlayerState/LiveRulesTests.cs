@@ -81,7 +81,8 @@ public sealed class LiveRulesTests : IDisposable
         State.CheckKeyCardCaseAndSafeBox();
         game.Restart();
 
-        Assert.Equal((2, 6), (State.safeBoxItemGridEntity.itemStoreDatas.Count, State.keyCardCaseItemGridEntity.itemStoreDatas.Count));
+        Assert.Equal(2, State.safeBoxItemGridEntity.itemStoreDatas.Count);
+        Assert.Equal(6, State.keyCardCaseItemGridEntity.itemStoreDatas.Count);
         Assert.Equal(6, Mails.Count);
     }
 
@@ -98,7 +99,8 @@ public sealed class LiveRulesTests : IDisposable
         Assert.Equal(525, State.GetItemSellPrice(piece));
         Assert.Equal(49, State.GetItemSellPrice(Put(Warehouse, 126, durability: 7).itemEntityData));
         Assert.Equal(375, State.GetEquipmentRepairPrice(piece));
-        Assert.Equal((3, 1), (State.GetEquipmentRepairNeedCore(piece, 2).Count, State.GetEquipmentRepairNeedCore(piece, 3).Count));
+        Assert.Equal(3, State.GetEquipmentRepairNeedCore(piece, 2).Count);
+        Assert.Equal(1, State.GetEquipmentRepairNeedCore(piece, 3).Count);
         Assert.Equal((1000, 120), (State.GetMarketPrice(game.Tables.GetItemConfig(Laser3)!), State.GetBuyItemPrice(100)));
     }
 

@@ -28,8 +28,8 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal("""{"nickName":"星际基地𠮷\"","renameCount":0,"energyCoin":500000}""", JsonOf(Basics));
         Assert.EndsWith("\"eyeIndex\":0,\"sex\":false,\"Quality\":3}]", JsonOf("heroDatas.json"));
         Assert.Equal(
-            """{"widthCellCount":2,"heightCellCount":4,"cellMap":[[1,0,0,0],[0,0,0,0]],"itemStoreDatas":[{"itemId":1,"indexX":0,"""
-            + "\"indexY\":0,\"isSearched\":true,\"searchProgress\":0.0,\"isAdvancedrop\":false,\"itemEntityData\":"
+            """{"widthCellCount":2,"heightCellCount":4,"cellMap":[[1,0,0,0],[0,0,0,0]],"itemStoreDatas":[{"itemId":1,"""
+            + "\"indexX\":0,\"indexY\":0,\"isSearched\":true,\"searchProgress\":0.0,\"isAdvancedrop\":false,\"itemEntityData\":"
             + """{"itemId":1,"isBringOut":false,"durability":0,"shieldValue":0,"enhancementValue":0}}]}""",
             JsonOf("safeBoxItemGridEntity.json"));
     }
@@ -120,7 +120,8 @@ public sealed class SaveFileTests : IDisposable
         WriteJson(Basics, """{ "energyCoin": 9, "nickName": null, "unknown": true }""");
         WriteJson("heroDatas.json", "null");
         WriteJson("ownWarShipData.json", """{"foreHoldSlot":null}""");
-        WriteJson("safeBoxItemGridEntity.json", """{"widthCellCount":2,"heightCellCount":1,"itemStoreDatas":[null,{"itemId":1}]}""");
+        WriteJson(
+            "safeBoxItemGridEntity.json", """{"widthCellCount":2,"heightCellCount":1,"itemStoreDatas":[null,{"itemId":1}]}""");
 
         game.Restart();
         Assert.Empty(game.Host.Messages);

@@ -57,7 +57,7 @@ public static class CrashTrial
 
         folder.Delete(recursive: true);
         Console.WriteLine($"{kills} kills, {inMidWrite} of them in the middle of a write. The next start found");
-        Console.WriteLine($"the last completed save {completed} times, the interrupted one {interrupted} times, a mixture {mixed} times.");
+        Console.WriteLine($"the last completed save {completed} times, the interrupted one {interrupted}, a mixture {mixed}.");
         return mixed == 0 ? 0 : 1;
     }
 
@@ -77,7 +77,8 @@ public static class CrashTrial
         victim.Kill();
         lines.AddRange(victim.StandardOutput.ReadToEnd().Split(Environment.NewLine));
         victim.WaitForExit();
-        return (lines[lines.LastIndexOf(Saved) - 1][Saving.Length..], lines.Last(line => line.StartsWith(Saving))[Saving.Length..]);
+        var (saved, begun) = (lines[lines.LastIndexOf(Saved) - 1], lines.Last(line => line.StartsWith(Saving)));
+        return (saved[Saving.Length..], begun[Saving.Length..]);
     }
 
     private static int MoveItemsUntilKilled(string folder, int seed)
@@ -131,7 +132,8 @@ public static class CrashTrial
     // A start packs the grids anew, so what counts is which grid holds an item, not at which cell.
     private static string Fingerprint(LoadedGame game)
     {
-        var contents = Grids(game).Select(grid => grid.itemStoreDatas.Select(item => RecordJson.Write(item.itemEntityData)).Order());
+        var contents =
+            Grids(game).Select(grid => grid.itemStoreDatas.Select(item => RecordJson.Write(item.itemEntityData)).Order());
         var state = RecordJson.Write(new object[]
         {
             contents, game.Records.mailDataList, game.Records.basicInformation, game.Records.gameProgressData,

@@ -54,6 +54,9 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         _ => null,
     };
 
+    /// <summary>Takes an item out of the game, as a sale or the trash does, unless the tutorial still needs it.</summary>
+    public static bool TryGiveUp(OwnedItem item) => !IsHeldBackForTutorial(item) && item.TryRemove();
+
     /// <summary>Picks the item up from a widget that covers <paramref name="origin"/> on the canvas.</summary>
     public void BeginDrag(OwnedItem item, Rect origin)
     {
@@ -161,6 +164,12 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
     /// <summary>Fits the item; what the slot held goes to the slot or grid that the item came from.</summary>
     public bool TryFit(OwnedItem item, WarShipData ship, WarShipSlotPart part)
     {
+        // The tutorial's second task fetches its weapon from the warehouse, and has no way on without it.
+        if (item.Config.itemId == TutorialManager.WeaponItemId && IsHeldBackForTutorial(item))
+        {
+            return false;
+        }
+
         if (item is FittedItem fitted)
         {
             Game.SwapEquipment(fitted.Ship, fitted.Part, ship, part);
@@ -192,6 +201,17 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
 
     // The wheel can move a grid beneath a resting pointer.
     protected override void Update() => DragTo(Scene!.Input.PointerPosition);
+
+    private static bool IsHeldBackForTutorial(OwnedItem item)
+    {
+        var isNeeded = TutorialManager.Instance.NeedsItem(item.Config.itemId);
+        if (isNeeded)
+        {
+            Feedback.Current.Toast("需完成任务");
+        }
+
+        return isNeeded;
+    }
 
     // Cargo that overshoots a grid still lands where its preview shows. Equipment may be on its way to a slot.
     private bool KeepsPreviewBeside(IDropTarget? last) => last is not IDiscardTarget && !Dragged!.Config.IsEquipment;

@@ -32,7 +32,8 @@ public static class CargoRules
         public LoadType GetOwnLoadType()
         {
             var stats = game.ownWarShipPropertyData;
-            return Classify(game.GetOwnTotalWeight(), stats.loadCapability, stats.maxLoadCapabilityMultiplier * stats.loadCapability);
+            var upperLimit = stats.maxLoadCapabilityMultiplier * stats.loadCapability;
+            return Classify(game.GetOwnTotalWeight(), stats.loadCapability, upperLimit);
         }
 
         public LoadType GetEnemyLoadType()
@@ -115,5 +116,5 @@ public static class CargoRules
     };
 
     private static IEnumerable<(ItemGridEntity Grid, ItemStoreData Item)> UsableKeys(ItemGridEntity grid, int keyId) =>
-        grid.itemStoreDatas.Where(item => item.itemId == keyId && item.itemEntityData.durability > 0).Select(item => (grid, item));
+        grid.itemStoreDatas.Where(key => key.itemId == keyId && key.itemEntityData.durability > 0).Select(key => (grid, key));
 }

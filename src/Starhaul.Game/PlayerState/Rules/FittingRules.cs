@@ -3,7 +3,8 @@ using Starhaul.Game.Config;
 namespace Starhaul.Game.PlayerState;
 
 /// <summary>A piece that fell a level: a copy of its slot as it wore out, and the ship's slot after the fall.</summary>
-public sealed record EquipmentLevelDownData(WarShipSlotPart warShipSlotPart, WarShipSlot oldWarShipSlot, WarShipSlot newWarShipSlot);
+public sealed record EquipmentLevelDownData(
+    WarShipSlotPart warShipSlotPart, WarShipSlot oldWarShipSlot, WarShipSlot newWarShipSlot);
 
 /// <summary>How equipment gets into and out of a ship's slots, wears out and becomes craftable. Nothing here saves.</summary>
 public static class FittingRules
@@ -12,7 +13,7 @@ public static class FittingRules
 
     extension(GameDataStorage game)
     {
-        /// <summary>Fits a stored piece; the displaced one goes into the same grid, and without room for it nothing changes.</summary>
+        /// <summary>Fits a stored piece; the displaced one goes into the same grid, or else nothing changes.</summary>
         public bool TryFit(ItemGridEntity grid, ItemStoreData item, WarShipData ship, WarShipSlotPart part)
         {
             if (Tables.GetWarShipSlot(item.itemId) is not { } slot || !grid.RemoveItem(item))
@@ -48,7 +49,7 @@ public static class FittingRules
         public bool ReplaceEquipment(WarShipSlotPart warShipSlotPart, WarShipSlot targetWarShipSlot)
         {
             var warehouse = game.warehouseItemGridEntity;
-            if (targetWarShipSlot.GetItemConfig() is { } wanted && warehouse.GetFirstFoundItemStoreData(wanted.itemId) is { } item)
+            if (targetWarShipSlot.GetItemConfig() is { } kind && warehouse.GetFirstFoundItemStoreData(kind.itemId) is { } item)
             {
                 return game.TryFit(warehouse, item, game.ownWarShipData, warShipSlotPart);
             }

@@ -92,7 +92,8 @@ public static class LaboratoryRules
     }
 
     private static TechnologyType? DrawTechnology(TechnologyType banned) => Draw<TechnologyType>(technology =>
-        technology != banned && Records.researchData.GetTechnologyLevel(technology) < ResearchData.GetTechnologyLevelLimit(technology));
+        technology != banned
+        && Records.researchData.GetTechnologyLevel(technology) < ResearchData.GetTechnologyLevelLimit(technology));
 
     private static T? Draw<T>(Func<T, bool> isAllowed)
         where T : struct, Enum

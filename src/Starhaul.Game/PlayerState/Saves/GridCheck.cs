@@ -19,7 +19,7 @@ public static class GridCheck
             item?.itemEntityData is { } values && values.itemId == item.itemId && trial.AddItem(item.itemId, item.Position));
     }
 
-    /// <summary>Supplies what a writer may leave out: the cell map and the items' own values. False for an impossible size.</summary>
+    /// <summary>Supplies what a writer may leave out: the cell map and the ids' copies. False for an impossible size.</summary>
     public static bool TryRestore(ItemGridEntity grid)
     {
         if (!HasSize(grid))

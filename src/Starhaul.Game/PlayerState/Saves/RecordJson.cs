@@ -84,7 +84,8 @@ public static class RecordJson
     }
 
     private static bool IsLeftOutOfBundle(JsonPropertyInfo member) =>
-        member.AttributeProvider is not FieldInfo || (IsList(member.PropertyType) && IsList(member.PropertyType.GenericTypeArguments[0]));
+        member.AttributeProvider is not FieldInfo
+        || (IsList(member.PropertyType) && IsList(member.PropertyType.GenericTypeArguments[0]));
 
     private static bool IsList(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
 
@@ -92,7 +93,8 @@ public static class RecordJson
     private sealed class FloatConverter : JsonConverter<float>
     {
         public override float Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
-            reader.TokenType == JsonTokenType.String && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var named)
+            reader.TokenType == JsonTokenType.String
+            && float.TryParse(reader.GetString(), CultureInfo.InvariantCulture, out var named)
                 ? named
                 : reader.GetSingle();
 

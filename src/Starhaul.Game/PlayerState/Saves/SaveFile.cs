@@ -21,7 +21,8 @@ public abstract class SaveFile(string name, string title)
 }
 
 /// <inheritdoc cref="SaveFile"/>
-public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T> set, Func<T> makeDefault) : SaveFile(name, title)
+public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T> set, Func<T> makeDefault)
+    : SaveFile(name, title)
     where T : class
 {
     public override string ToJson() => RecordJson.Write(get());

@@ -81,7 +81,8 @@ public sealed class SaveJournal(string folder)
         {
             var name = Path.GetFileName(path);
             var isSpare = name.EndsWith(SpareSuffix, StringComparison.Ordinal);
-            File.Move(path, isSpare ? Path.Combine(spares, name[..^SpareSuffix.Length]) : Path.Combine(folder, name), overwrite: true);
+            var place = isSpare ? Path.Combine(spares, name[..^SpareSuffix.Length]) : Path.Combine(folder, name);
+            File.Move(path, place, overwrite: true);
         }
 
         Directory.Delete(committed);

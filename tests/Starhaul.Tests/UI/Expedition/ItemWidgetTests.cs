@@ -95,7 +95,8 @@ public sealed class ItemWidgetTests : IDisposable
         player.Drag(player.Item(Shield), slot).Drag(slot, player.Cell(backpackArea, 2, 2));
         Assert.Equal(Shield, Assert.Single(Cabin.itemStoreDatas).itemId);
 
-        player.Click("修复").WaitUntil(() => !Game.enemyWarShipData.foreHoldSlot.isBroken).Wait(0.5f).Drag(player.Item(Shield), slot);
+        player.Click("修复").WaitUntil(() => !Game.enemyWarShipData.foreHoldSlot.isBroken).Wait(0.5f);
+        player.Drag(player.Item(Shield), slot);
         Assert.Equal(Laser, Assert.Single(Cabin.itemStoreDatas).itemId);
     }
 

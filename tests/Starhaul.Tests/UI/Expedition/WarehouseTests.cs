@@ -106,7 +106,8 @@ public sealed class WarehouseTests : IDisposable
         Put(Warehouse, Shield, durability: 77);
         Put(Warehouse, SubEngine);
         Fit(WarShipSlotPart.foreHold, Laser);
-        Open().Click("rightBtn").Drag(player.Item(Shield), "defenseArmorSlotUI").Drag("mainEngineSlotUI", player.Cell(warehouseArea, 5, 3));
+        Open().Click("rightBtn").Drag(player.Item(Shield), "defenseArmorSlotUI");
+        player.Drag("mainEngineSlotUI", player.Cell(warehouseArea, 5, 3));
         Assert.Equal(2, Warehouse.itemStoreDatas.Count);
 
         player.Drag(player.Item(Shield), "rightCabinSlotUI").Drag(player.Item(SubEngine), "leftCabinSlotUI");
@@ -133,6 +134,20 @@ public sealed class WarehouseTests : IDisposable
         Open().Click(player.Item(Stone)).Click(player.Item(Laser)).Click("出售");
         Assert.Equal(500_000 - repair + Game.GetSellItemPrice(DataConfigManager.Instance.GetItemConfig(Laser)!.price), Coins);
         Assert.Equal(Stone, Assert.Single(player.All<ItemEntityUI>()).Item.Entry.itemId);
+    }
+
+    [Fact]
+    public void TheTutorialsItemsCannotBeSoldOrSpentBeforeTheirTasks()
+    {
+        Put(Warehouse, Shield);
+        Put(Warehouse, Laser);
+        Open().Click("rightBtn");
+        TutorialManager.Instance.isNewHand = true;
+
+        player.Click(player.Item(Shield)).Click("出售").Drag(player.Item(Laser), "foreHoldSlotUI").Click("back");
+
+        Assert.Equal((2, GameState.warehouse), (Warehouse.itemStoreDatas.Count, player.State));
+        Assert.Equal(Enumerable.Repeat("需完成任务", 3), player.Toasts);
     }
 
     [Fact]

@@ -39,7 +39,8 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
 
     private static ItemEntityManager Controller => ItemEntityManager.Instance;
 
-    private static bool IsFittingAllowed => GameManager.Instance.currentGameState is GameState.warehouse or GameState.battleReward;
+    private static bool IsFittingAllowed =>
+        GameManager.Instance.currentGameState is GameState.warehouse or GameState.battleReward;
 
     private WarShipSlot Slot => ship.GetWarShipSlot(Part);
 
@@ -114,14 +115,9 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
     private static bool Suits(WarShipSlotPart part, ItemConfig item) =>
         DataConfigManager.Instance.IsWarShipSlotPartCanEquipmentItem(part, item.itemId);
 
-    // The tutorial's second task takes its weapon from the warehouse, and has no way on without it.
-    private static bool IsAwaitedInWarehouse(int itemId) =>
-        itemId == TutorialManager.WeaponItemId && TutorialManager.Instance.NeedsItem(itemId);
-
     // A piece from another slot changes places with this one, which must therefore suit that slot.
     private bool Accepts(OwnedItem item) => IsFittingAllowed
         && !Slot.isBroken
-        && !IsAwaitedInWarehouse(item.Config.itemId)
         && Suits(Part, item.Config)
         && (item is not FittedItem fitted || Slot.GetItemConfig() is not { } displaced || Suits(fitted.Part, displaced));
 

@@ -3,13 +3,14 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
-/// <summary>A ship with its five slots around it, each joined to its place on the hull. It follows the loadout by itself.</summary>
+/// <summary>A ship among its five slots, each joined to its place on the hull. It follows the loadout by itself.</summary>
 public sealed class EquipmentPage : Node
 {
     private const float ShipScale = 0.9f;
-    private const float CaptionDistance = 168;
 
     private static readonly Vector2 ShipCenter = new(560, 320);
+    private static readonly Vector2 CaptionBelow = new(0, 168);
+    private static readonly Vector2 CaptionBeside = new(204, 100);
 
     private static readonly (WarShipSlotPart Part, Vector2 Center)[] Places =
     [
@@ -36,7 +37,7 @@ public sealed class EquipmentPage : Node
             slots[part].Changed += RenderShip;
             Add(slots[part]);
 
-            var caption = center + (part == WarShipSlotPart.mainEngine ? new(CaptionDistance + 36, 100) : new(0, CaptionDistance));
+            var caption = center + (part == WarShipSlotPart.mainEngine ? CaptionBeside : CaptionBelow);
             Add(Texts.Heading(part.GetDescription()).AtSize(46).Outlined().CenteredAt(caption.X, caption.Y));
         }
     }

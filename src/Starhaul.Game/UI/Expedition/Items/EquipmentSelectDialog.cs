@@ -47,7 +47,8 @@ public sealed class EquipmentSelectDialog : PlacedDialog
     private static BasicInformation Wallet => LocalStorage.Instance.basicInformation;
 
     public void RenderEquipmentSelectDialog(
-        Node target, WarShipSlotPart warShipSlotPart, WarShipSlot warShipSlot, Action? useWarehouseItemAction, Action? disableAction)
+        Node target, WarShipSlotPart warShipSlotPart, WarShipSlot warShipSlot, Action? useWarehouseItemAction,
+        Action? disableAction)
     {
         (this.warShipSlot, this.disableAction) = (warShipSlot, disableAction);
         titleText.Text = $"为{warShipSlotPart.GetDescription()}换上{warShipSlot.GetItemConfig()?.ColoredName}";
@@ -80,7 +81,8 @@ public sealed class EquipmentSelectDialog : PlacedDialog
         useWarehouseItemBtn.IsLocked = warShipSlot.GetHaveCount() < 1;
 
         price.Amount.Text = NumberFormat.NumberToDigitBit(warShipSlot.GetPrice(), 0);
-        buyBtn.IsLocked = warShipSlot.GetItemConfig() is not { quality: <= HighestQualitySold } item || Wallet.energyCoin < item.price;
+        buyBtn.IsLocked = warShipSlot.GetItemConfig() is not { quality: <= HighestQualitySold } item
+            || Wallet.energyCoin < item.price;
     }
 
     private void OnClickBuyBtn()

@@ -19,7 +19,6 @@ public sealed class ItemActions(OwnedItem item)
     /// <summary>After a defeat the cabin is lost, and so is what waits in the urgent transfer.</summary>
     public bool CanSell => IsAtBase
         && item is StoredItem { Area: var area }
-        && !TutorialManager.Instance.NeedsItem(item.Config.itemId)
         && !(State == GameState.failGameSettlement && area is ItemStoreArea.backpackArea or ItemStoreArea.urgentTransferArea);
 
     public bool CanRepair => IsAtBase && IsWorn && (item is FittedItem || Wears);
@@ -46,13 +45,13 @@ public sealed class ItemActions(OwnedItem item)
     public static int CountAtHand(int itemId) =>
         IsAtBase ? Game.warehouseItemGridEntity.GetItemCount(itemId) : Game.GetBackpackAndSafeBoxItemCount(itemId);
 
-    public ItemConfig? GetStrengthenMaterial(int materialQuality) =>
-        Tables.GetItemConfigByItemTypeAndLevel(Tables.GetEquipmentItemStrengthenNeedItemType(item.Config.itemId), materialQuality);
+    public ItemConfig? GetStrengthenMaterial(int quality) =>
+        Tables.GetItemConfigByItemTypeAndLevel(Tables.GetEquipmentItemStrengthenNeedItemType(item.Config.itemId), quality);
 
     /// <summary>The sale is saved when the screen is left.</summary>
     public void SellItem()
     {
-        if (item.TryRemove())
+        if (ItemEntityManager.TryGiveUp(item))
         {
             LocalStorage.Instance.basicInformation.AddEnergyCoin(Game.GetItemSellPrice(item.Values));
             ItemEntityManager.Instance.ReportChange(item);

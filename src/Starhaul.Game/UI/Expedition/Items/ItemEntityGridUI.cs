@@ -91,7 +91,8 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
         preview.Mark(default, fits: false);
     }
 
-    public bool Drop(OwnedItem item) => dropPosition != GridIndex.None && ItemEntityManager.Instance.TryStore(item, Area, dropPosition);
+    public bool Drop(OwnedItem item) =>
+        dropPosition != GridIndex.None && ItemEntityManager.Instance.TryStore(item, Area, dropPosition);
 
     protected override void OnEnable() => FitSize();
 
@@ -140,7 +141,8 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
     private void PlaceWidgets()
     {
         var wanted = (shown.Grid?.itemStoreDatas ?? [])
-            .Where(entry => entry.indexY > shown.FirstRow - TallestItemRows && entry.indexY <= shown.LastRow && entry.Config is not null)
+            .Where(entry => entry.indexY > shown.FirstRow - TallestItemRows && entry.indexY <= shown.LastRow)
+            .Where(entry => entry.Config is not null)
             .ToList();
         var spare = new Stack<ItemEntityUI>();
         foreach (var widget in itemLayer.Cast<ItemEntityUI>())

@@ -31,14 +31,12 @@ public sealed class ItemInfoDialog : PlacedDialog
         repairSection = Section(repairPrice, "修复", "repair", item => item.RepairEquipment());
         coreSection = Section(cores, "修复", "core", item => item.RepairEquipmentByCore(cores.Quality));
         strengthenSection = Section(
-            new Column { materials, strengthenRangeText }, "强化", "strengthen", item => item.StrengthenEquipment(materials.Quality));
+            new Column { materials, strengthenRangeText },
+            "强化", "strengthen", item => item.StrengthenEquipment(materials.Quality));
         sellSection = Section(sellPrice, "出售", "sell", item => item.SellItem());
         Body.Wide(1000).Padded(40, 34);
-        foreach (var part in new[] { titleText, new Divider(), descriptionText, repairSection, coreSection, strengthenSection, sellSection })
-        {
-            Body.Add(part);
-        }
-
+        Node[] parts = [titleText, new Divider(), descriptionText, repairSection, coreSection, strengthenSection, sellSection];
+        Array.ForEach(parts, Body.Add);
         materials.Chosen += RenderStrengthenRange;
         ItemEntityManager.Instance.Disturbed += Hide;
     }
@@ -87,14 +85,15 @@ public sealed class ItemInfoDialog : PlacedDialog
     }
 
     private Row Section(Node terms, string verb, string glyph, Action<ItemActions> action) =>
-        new Row(Theme.Gap) { terms.Grow(), new Button(verb, () => Run(action), glyph: glyph).Sized(290, 120) }.On(Plate.Well).Padded(20, 18);
+        new Row(Theme.Gap) { terms.Grow(), new Button(verb, () => Run(action), glyph: glyph).Sized(290, 120) }
+            .On(Plate.Well).Padded(20, 18);
 
     private void RenderItemInfoDialog(ItemConfig item, ItemActions? actions, Node beside)
     {
         this.actions = actions;
-        var values = actions?.Item.Values;
+        var details = actions is null ? [] : DescribeValues(item, actions.Item.Values);
         titleText.Text = item.ColoredName;
-        descriptionText.Text = string.Join('\n', [$"{item.itemName2},{item.description}", .. values is null ? [] : DescribeValues(item, values)]);
+        descriptionText.Text = string.Join('\n', [$"{item.itemName2},{item.description}", .. details]);
 
         sellSection.Visible = actions?.CanSell == true;
         repairSection.Visible = actions?.CanRepair == true;

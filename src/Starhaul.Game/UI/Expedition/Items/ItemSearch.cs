@@ -100,7 +100,8 @@ public sealed class ItemSearch : Node
         }
     }
 
-    private Rect AreaOf(ItemStoreData item) => view.AreaOf(item.Position, item.Config!.cellType).Shrink(ItemEntityGridUI.CellInset - 2);
+    private Rect AreaOf(ItemStoreData item) =>
+        view.AreaOf(item.Position, item.Config!.cellType).Shrink(ItemEntityGridUI.CellInset - 2);
 
     private IEnumerator<Wait> SearchAll(Action<ItemStoreData>? onRevealed, Action? onFinished)
     {

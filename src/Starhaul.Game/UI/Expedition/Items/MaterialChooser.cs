@@ -47,7 +47,8 @@ public sealed class MaterialChooser : Row
 
         var (material, count) = needOf(Quality);
         var footprint = material?.cellType ?? CellType.c1;
-        icon.Sized(CellSystem.GetCellWidth(footprint) * IconCell, CellSystem.GetCellHeight(footprint) * IconCell).ShowItem(material);
+        icon.Sized(CellSystem.GetCellWidth(footprint) * IconCell, CellSystem.GetCellHeight(footprint) * IconCell);
+        icon.ShowItem(material);
         var isShort = material is null || ItemActions.CountAtHand(material.itemId) < count;
         countText.Text = isShort ? StringSetting.SetStringColorByQuality($"X{count}", ShortageQuality) : $"X{count}";
         Chosen?.Invoke();

@@ -27,7 +27,7 @@ public sealed class TrashArea : Node, IDiscardTarget
 
     public void ClearPreview() => Repaint(ref isHovered, false);
 
-    public bool Drop(OwnedItem item) => item.TryRemove();
+    public bool Drop(OwnedItem item) => ItemEntityManager.TryGiveUp(item);
 
     protected override void Draw(Painter painter)
     {

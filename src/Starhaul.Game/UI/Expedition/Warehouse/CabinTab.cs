@@ -14,7 +14,8 @@ public sealed class CabinTab : Row
         var safeBoxEndTimeText = new RentalLabel(CloudManager.Instance.GetSafeBoxEndTime, SafeBoxCaption).AtSize(52).Bold();
         Add(new Card(gap: 8)
         {
-            new Row(gap: 16) { new Glyph("cargo"), Texts.Heading("舱室"), new Spacer(), Texts.Hint("战败时会丢失") }.Tall(CaptionHeight).Padded(10, 0),
+            new Row(gap: 16) { new Glyph("cargo"), Texts.Heading("舱室"), new Spacer(), Texts.Hint("战败时会丢失") }
+                .Tall(CaptionHeight).Padded(10, 0),
             new ScrollView { new ItemEntityGridUI(ItemStoreArea.backpackArea) }.Grow(),
         }.Padded(20));
         Add(new Card(gap: 8)

@@ -38,11 +38,12 @@ public sealed class MailDialog : Dialog
 
     private void OnClickGetMailItemBtn(MailData mail)
     {
+        var warehouse = GameDataStorage.Instance.warehouseItemGridEntity;
         if (DataConfigManager.Instance.GetItemConfig(mail.targetId) is not { } item)
         {
             UIManager.Instance.ShowUpTip(TradeRules.UnknownItemTip);
         }
-        else if (GameDataStorage.Instance.warehouseItemGridEntity.TryAddItem(item.itemId, mail.itemEntityData ?? ItemEntityData.Fresh(item)))
+        else if (warehouse.TryAddItem(item.itemId, mail.itemEntityData ?? ItemEntityData.Fresh(item)))
         {
             Mailbox.RemoveMailData(mail);
             LocalStorage.Instance.SaveAllData();

@@ -13,7 +13,7 @@ public enum WarehousePanelUpPartType
     keyCardCase,
 }
 
-/// <summary>The home storeroom, beneath one of three tabs: the cabin and safe box, the ship's equipment, the key-card case.</summary>
+/// <summary>The home storeroom, beneath one of three tabs: the cargo holds, the ship's equipment, the key-card case.</summary>
 public sealed class WarehousePanel : PagePanel
 {
     private const string TutorialRefusal = "需完成任务";
@@ -143,7 +143,8 @@ public sealed class WarehousePanel : PagePanel
         };
         moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
         var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
-        usedCellsText.Text = $"{usedCells}/{FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel)}";
+        var capacity = FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel);
+        usedCellsText.Text = $"{usedCells}/{capacity}";
         emptyText.Visible = usedCells == 0;
         keyCardCaseUpPart.Render();
     }
