@@ -52,9 +52,24 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
         StartDay();
     }
 
-    /// <summary>Saves all but the run snapshot, the simulated battle, the opponent pool and the key-card-case level.</summary>
+    /// <summary>Saves all but the simulated battle, the opponent pool and the key-card-case level.</summary>
+    /// <remarks>
+    /// Grids saved beside an older snapshot would double the loot on a resume. So during a run the snapshot is taken
+    /// again; and where a run cannot be resumed, as in a battle or its settlement, all waits for the next save.
+    /// </remarks>
     public void SaveAllData()
     {
+        if (GameManager.Instance.isPlayingGame && gameProgressData.isExistGameProgressData)
+        {
+            if (!GameProgressData.CanResumeIn(GameManager.Instance.currentGameState))
+            {
+                return;
+            }
+
+            GenerateGameProgressData();
+            SaveGameProgressData();
+        }
+
         // An item that leaves a grid for the mailbox, or the other way, must be on disk in exactly one of the two.
         var isMailboxInUse = mailDataList.mailDataList.Count > 0 || folder.Holds(files.mailDataList);
         Save(isMailboxInUse ? [.. files.Core, files.mailDataList] : files.Core);

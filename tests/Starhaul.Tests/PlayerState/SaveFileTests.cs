@@ -1,5 +1,6 @@
 using Starhaul.Game;
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Tests.PlayerState;
@@ -185,6 +186,28 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Equal(105, game.State.warehouseItemGridEntity.itemStoreDatas.Count);
         Assert.Equal(1, Assert.Single(game.Records.mailDataList.mailDataList).targetId);
+    }
+
+    [Theory]
+    [InlineData(GameState.search, 1)]
+    [InlineData(GameState.battle, 0)]
+    [InlineData(GameState.safeEvacuate, 0)]
+    public void ASaveDuringARunNeverLeavesLootBothInTheCabinAndInTheSnapshot(GameState state, int inCabin)
+    {
+        var landform = new LandformData();
+        SampleSaves.Put(landform.outputItemGridEntity, 1);
+        game.State.planet.landformDataList.Add(landform);
+        (GameManager.Instance.isPlayingGame, GameManager.Instance.currentGameState) = (true, GameState.search);
+        GameManager.Instance.SaveRun();
+
+        landform.outputItemGridEntity.RemoveAllItem();
+        SampleSaves.Put(game.State.backpackItemGridEntity, 1);
+        GameManager.Instance.currentGameState = state;
+        game.Records.SaveAllData();
+        game.Restart();
+
+        Assert.Equal(inCabin, game.State.backpackItemGridEntity.GetItemCount(1));
+        Assert.Equal(1 - inCabin, game.Records.gameProgressData.planet.landformDataList[0].outputItemGridEntity.GetItemCount(1));
     }
 
     [Theory]

@@ -47,6 +47,9 @@ public sealed class GameProgressData
     public int watchAdAvoidBattleCount;
     public int watchAdForceBattleCount;
 
+    public static bool CanResumeIn(GameState state) =>
+        state is GameState.search or GameState.enemyInvade or GameState.ownInvade or GameState.encounterGuardian;
+
     /// <summary>The run as it stands. The planet, the crew list and the enemy's grids are shared, so save it at once.</summary>
     public static GameProgressData Capture(GameManager run, GameDataStorage game) => new()
     {
