@@ -33,7 +33,7 @@ internal static class BattleSetup
     private static void SetUpOwn(WarShip ship, WarShipData loadout)
     {
         var crew = Game.GetDispatchedHeroPropertyData();
-        var bodyLevel = PrivilegeData.GetWarShipBodyLevel(Records.PrivilegeLevel);
+        var bodyLevel = Records.BodyLevel;
         ship.InitWarShip(loadout, bodyLevel, crew.attackSpeedPrecentageBonus, Game.GetExtraSecondShieldValue, false);
         ship.InitSpeed(LoadPenalty(Game.GetOwnLoadType(), Game.ownWarShipPropertyData), crew.moveSpeedPrecentageBonus);
         ship.Skills.Init(Game.ownMainSkillType, Game.ownSubSkillType, crew.coldingSpeedPrecentageBonus);

@@ -243,7 +243,7 @@ public sealed class GameManager : SingletonMono<GameManager>
         Game.enemyMainSkillType = setUp.enemyMainSkillType;
         Game.enemySubSkillType = setUp.enemySubSkillType;
         Game.ownMainSkillCooldown = 0;
-        Game.enemyWarShipBodyLevel = PrivilegeData.GetWarShipBodyLevel(Records.PrivilegeLevel);
+        Game.enemyWarShipBodyLevel = Records.BodyLevel;
         Stage.StartBattle(setUp.ownWarShipData, setUp.enemyWarShipData);
     }
 

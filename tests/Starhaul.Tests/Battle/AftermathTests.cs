@@ -88,10 +88,22 @@ public sealed class AftermathTests : IDisposable
         Assert.False(player.Sees("星联维修") || player.Sees("搜刮战利品"));
 
         player.Click("回溯").Wait(AdSeconds);
-        Assert.Equal((GameState.enemyInvade, 100, 500), (player.State, Game.ownWarShipHp, Game.ownWarShipData.foreHoldSlot.durability));
+        Assert.Equal(GameState.enemyInvade, player.State);
+        Assert.Equal((100, 500), (Game.ownWarShipHp, Game.ownWarShipData.foreHoldSlot.durability));
 
         FightOn().Click("结算");
         Assert.Equal(GameState.failGameSettlement, player.State);
+    }
+
+    [Fact]
+    public void TheTutorialLeadsALoserBackWithoutAnAd()
+    {
+        TutorialManager.Instance.isNewHand = true;
+
+        Fight(ownLevel: 1, enemyLevel: 6).Wait(0.5f).Click("结算");
+        Assert.Equal((GameState.battleSettlement, "请按指引点击"), (player.State, player.Toasts[^1]));
+
+        Assert.Equal(GameState.enemyInvade, player.Click("ClickMarker").State);
     }
 
     private static WarShipData Ship(int level) => new()
@@ -106,5 +118,6 @@ public sealed class AftermathTests : IDisposable
         return FightOn();
     }
 
-    private HeadlessPlayer FightOn() => player.BeginFight().WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 240);
+    private HeadlessPlayer FightOn() =>
+        player.BeginFight().WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 240);
 }

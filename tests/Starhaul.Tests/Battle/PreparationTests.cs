@@ -55,7 +55,8 @@ public sealed class PreparationTests : IDisposable
         player.Enter(GameState.simulateBattle);
         (string Part, int Count)[] lists = [("引擎", 5), ("自卫", 8), ("前舱", 36), ("右舱", 42), ("右舱", 0)];
 
-        Assert.All(lists, list => Assert.Equal(list.Count, player.Click(list.Part).All<EquipmentRow>().Count(row => row is not SimulatedSlotRow)));
+        Assert.All(lists, list =>
+            Assert.Equal(list.Count, player.Click(list.Part).All<EquipmentRow>().Count(row => row is not SimulatedSlotRow)));
     }
 
     [Fact]

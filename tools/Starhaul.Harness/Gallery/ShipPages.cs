@@ -14,9 +14,24 @@ public static class ShipPages
     [GalleryPage("ChooseEquipmentPanel")]
     public static void Cabin(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment).Click("左舱").Click("引力护盾");
 
+    [GalleryPage("EquipmentSelectDialog")]
+    public static void Candidate(HeadlessPlayer player) =>
+        player.Enter(GameState.chooseEquipment).Click(player.All<CandidateRow>().ElementAt(4));
+
     [GalleryPage("MakeEquipmentDialog")]
-    public static void Craft(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment)
-        .Click(player.All<CandidateRow>().ElementAt(4)).Click("制造");
+    public static void Craft(HeadlessPlayer player)
+    {
+        Candidate(player);
+        player.Click("制造");
+    }
+
+    [GalleryPage("ChooseEquipmentPanel-golden")]
+    public static void Golden(HeadlessPlayer player)
+    {
+        LocalStorage.Instance.privilegeData.basicPrivilegeLevel = 6;
+        GameDataStorage.Instance.ownWarShipData.rightCabinSlot = Loadouts.Piece(EquipmentType.subEngine, 6);
+        player.Enter(GameState.chooseEquipment).Click("右舱").Click("副引擎").Click("InfoBtn");
+    }
 
     [GalleryPage("ChooseSkillPanel")]
     [GalleryPage("ChooseSkillPanel-new", Starting.New)]
@@ -32,7 +47,8 @@ public static class ShipPages
     [GalleryPage("SimulateBattlePanel-enemy-list", Starting.New)]
     public static void SimulatedEnemy(HeadlessPlayer player)
     {
-        LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData.leftCabinSlot = Loadouts.Piece(EquipmentType.subEngine, 4);
+        var enemy = LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData;
+        enemy.leftCabinSlot = Loadouts.Piece(EquipmentType.subEngine, 4);
         player.Enter(GameState.simulateBattle).Click("编辑敌方战船").Click("前舱");
     }
 

@@ -6,7 +6,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.Battle;
 
-/// <summary>The loot of a won battle: the wreck above, the own ship below, and whatever is dragged from one to the other.</summary>
+/// <summary>The loot of a won battle: the wreck above and the own ship below, to drag things between.</summary>
 public sealed class BattleRewardPanel : Panel
 {
     private readonly LootHalf enemyHalf = new(
@@ -16,7 +16,9 @@ public sealed class BattleRewardPanel : Panel
         "own", ("我方舱室＆保险库", "我方飞船装备"), Theme.Accent, ItemStoreArea.backpackArea, ItemStoreArea.safeBoxArea);
 
     private readonly GridCover enemySafeBoxLockMask = new("保险库已上锁");
-    private readonly Label[] ownPropertyTexts = [Stats(), Stats(), Stats()];
+    private readonly Label firepowerText = Stats();
+    private readonly Label speedsText = Stats();
+    private readonly Label shieldsText = Stats();
     private readonly Label weightText = Texts.Body().OneLine();
     private readonly Label moveSpeedText = Texts.Body().OneLine();
 
@@ -26,7 +28,7 @@ public sealed class BattleRewardPanel : Panel
         ownHalf.Turned += RenderOwnPart;
         enemyHalf.SafeBox.Add(enemySafeBoxLockMask);
         enemySafeBoxLockMask.Add(new Button("解锁", OnClickUnlockEnemySafeBoxBtn) { ShowsAdMark = true }.Wide(320));
-        ownHalf.Add(new Row(Theme.Gap) { ownPropertyTexts[0], ownPropertyTexts[1], ownPropertyTexts[2] }.On(Plate.Well).Padded(30, 12));
+        ownHalf.Add(new Row(Theme.Gap) { firepowerText, speedsText, shieldsText }.On(Plate.Well).Padded(30, 12));
         Add(new Column(Theme.Gap)
         {
             new Row(gap: 16)
@@ -89,9 +91,9 @@ public sealed class BattleRewardPanel : Panel
     private void RenderOwnProperty()
     {
         var stats = Game.ownWarShipPropertyData;
-        ownPropertyTexts[0].Text = ShipStats.Firepower(stats);
-        ownPropertyTexts[1].Text = ShipStats.Speeds(stats);
-        ownPropertyTexts[2].Text = ShipStats.Shields(stats);
+        firepowerText.Text = ShipStats.Firepower(stats);
+        speedsText.Text = ShipStats.Speeds(stats);
+        shieldsText.Text = ShipStats.Shields(stats);
         weightText.Text = $"{Game.GetOwnTotalWeight():F1}/{stats.loadCapability}";
         moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
         weightText.Color = Game.GetOwnLoadType() switch

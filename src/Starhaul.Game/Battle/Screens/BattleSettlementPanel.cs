@@ -22,8 +22,8 @@ public sealed class BattleSettlementPanel : Panel
     private readonly Label returnEncounterTipText = Tip();
     private readonly Button interstellarAllianceMaintainButton;
     private readonly Column maintenance;
-    private readonly Button battleRewardButton = new("搜刮战利品", () => GoForward(GameState.battleReward), ButtonStyle.Primary, "cargo");
-    private readonly Button lostSettlementButton = new("结算", () => GoForward(GameState.failGameSettlement), ButtonStyle.Danger);
+    private readonly Button battleRewardButton = new("搜刮战利品", OnClickBattleRewardButton, ButtonStyle.Primary, "cargo");
+    private readonly Button lostSettlementButton = new("结算", OnClickLostSettlementButton, ButtonStyle.Danger);
     private readonly Label resultTipText = Tip();
 
     public BattleSettlementPanel()
@@ -63,6 +63,10 @@ public sealed class BattleSettlementPanel : Panel
 
     private static Label Tip(string text = "") => Texts.Hint(text).Centered().Outlined();
 
+    private static void OnClickBattleRewardButton() => GoForward(GameState.battleReward);
+
+    private static void OnClickLostSettlementButton() => GoForward(GameState.failGameSettlement);
+
     private static void GoForward(GameState next)
     {
         Run.SettlementBattle();
@@ -80,8 +84,10 @@ public sealed class BattleSettlementPanel : Panel
     private void RenderUpPart()
     {
         var game = GameDataStorage.Instance;
-        ownReport.Render(game.ownWarShipData, LocalStorage.Instance.BodyLevel, game.ownWarShipPropertyData, Battle.ownWarShip.Property);
-        enemyReport.Render(game.enemyWarShipData, game.enemyWarShipBodyLevel, game.enemyWarShipPropertyData, Battle.enemyWarShip.Property);
+        ownReport.Render(
+            game.ownWarShipData, LocalStorage.Instance.BodyLevel, game.ownWarShipPropertyData, Battle.ownWarShip.Property);
+        enemyReport.Render(
+            game.enemyWarShipData, game.enemyWarShipBodyLevel, game.enemyWarShipPropertyData, Battle.enemyWarShip.Property);
     }
 
     private void RenderDownPart(bool isWin)

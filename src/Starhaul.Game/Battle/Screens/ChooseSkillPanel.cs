@@ -71,8 +71,8 @@ public sealed class ChooseSkillPanel : PagePanel
         subSkills.Select(sub);
         mainSkillDescriptionText.Text =
             Describe(main.GetDescription(), SkillConfig.GetSkillDescription(main), "每战胜一个敌人，充能50%");
-        subSkillDescriptionText.Text =
-            Describe(sub.GetDescription(), SkillConfig.GetSkillDescription(sub), $"冷却时间：{SkillConfig.GetSubSkillCoolTime(sub):F0}s");
+        subSkillDescriptionText.Text = Describe(
+            sub.GetDescription(), SkillConfig.GetSkillDescription(sub), $"冷却时间：{SkillConfig.GetSubSkillCoolTime(sub):F0}s");
     }
 
     private void OnClickMainSkillSelection(MainSkillType mainSkillType)

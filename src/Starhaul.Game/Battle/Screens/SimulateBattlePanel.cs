@@ -30,14 +30,14 @@ public sealed class SimulateBattlePanel : PagePanel
     {
         Insert(0, new SpaceSky());
         foreach (var part in WarShipData.Parts)
-            slots.Add(slotRows[part] = new SimulatedSlotRow(part) { Clicked = () => OpenSelectionList(openPart == part ? null : part) });
+            slots.Add(slotRows[part] = new SimulatedSlotRow(part) { Clicked = () => OnClickShowChooseListBtn(part) });
         selectionList = new ScrollView { candidates }.On(Plate.Well).Padded(14).Grow();
         mainSkills = new SkillPicker<MainSkillType>(OnClickMainSkillSelection);
         subSkills = new SkillPicker<SubSkillType>(OnClickSubSkillSelection);
         skills = new Card(gap: 12) { Texts.Heading("主技能"), mainSkills.Grow(), Texts.Heading("副技能"), subSkills.Grow() };
         slots.Add(skills.Grow().Inset(0, 10, 0, 0));
-        enemyWarShipBtn = new Button("编辑敌方战船", () => Edit(ownShip: false), ButtonStyle.Primary, "battle");
-        ownWarShipBtn = new Button("编辑我方战船", () => Edit(ownShip: true), glyph: "back");
+        enemyWarShipBtn = new Button("编辑敌方战船", OnClickEnemyWarShipBtn, ButtonStyle.Primary, "battle");
+        ownWarShipBtn = new Button("编辑我方战船", OnClickOwnWarShipBtn, glyph: "back");
 
         Body.Add(bay);
         Body.Add(slots.Grow());
@@ -145,6 +145,12 @@ public sealed class SimulateBattlePanel : PagePanel
         slots.Insert(slotRows.IndexOf(open) + 1, selectionList);
         selectionList.ScrollToTop();
     }
+
+    private void OnClickShowChooseListBtn(WarShipSlotPart part) => OpenSelectionList(openPart == part ? null : part);
+
+    private void OnClickEnemyWarShipBtn() => Edit(ownShip: false);
+
+    private void OnClickOwnWarShipBtn() => Edit(ownShip: true);
 
     private void ChooseSelection(WarShipSlotPart part, WarShipSlot candidate)
     {

@@ -63,7 +63,8 @@ public sealed class FittingTests : IDisposable
         Assert.Equal((1, materialsKept), (Warehouse.GetItemCount(oldEngine), Warehouse.GetItemCount(material)));
         Assert.Equal(coinsAfter, Wallet.energyCoin);
 
-        static int PriceOf(int itemId) => GameDataStorage.Instance.GetBuyItemPrice(DataConfigManager.Instance.GetItemConfig(itemId)!.price);
+        static int PriceOf(int itemId) =>
+            GameDataStorage.Instance.GetBuyItemPrice(DataConfigManager.Instance.GetItemConfig(itemId)!.price);
     }
 
     [Fact]
@@ -92,6 +93,22 @@ public sealed class FittingTests : IDisposable
         player.Click("引擎").Click(Engine.Name).Click("制造").Click("way2").Click("前往仓库");
         Assert.Equal((GameState.warehouse, coins), (player.State, Wallet.energyCoin));
         Assert.Empty(player.All<MakeEquipmentDialog>());
+    }
+
+    [Fact]
+    public void TheTutorialPointsFromThePartToTheWeaponAndOnToTheCrew()
+    {
+        TutorialManager.Instance.isNewHand = true;
+        SampleSaves.Fit(WarShipSlotPart.defenseArmor, itemId: 118);
+        SampleSaves.Put(Warehouse, itemId: 97);
+
+        player.Enter(GameState.chooseEquipment).Click("左舱");
+        Assert.Equal("需完成任务", player.Toasts[^1]);
+
+        // The part, the line, the weapon, its use button and the way on.
+        for (var step = 0; step < 5; step++)
+            player.Click("ClickMarker");
+        Assert.Equal((GameState.chooseBoatMan, 97), (player.State, Ship.defenseArmorSlot.GetItemConfig()!.itemId));
     }
 
     private HeadlessPlayer Open(string part, EquipmentConfig line) =>

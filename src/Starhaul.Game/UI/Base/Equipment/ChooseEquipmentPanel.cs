@@ -11,9 +11,6 @@ public sealed class ChooseEquipmentPanel : PagePanel
 {
     private const int TutorialWeaponId = 15;
 
-    /// <summary>Every line of equipment, in the order of the tabs.</summary>
-    private static readonly EquipmentType[] Types = [.. Enum.GetValues<EquipmentType>().Where(type => type != EquipmentType.none)];
-
     private readonly ShipBay bay = new();
     private readonly Dictionary<WarShipSlotPart, SlotTouch> slotTouches = [];
     private readonly TabBar<WarShipSlotPart> partTabs;
@@ -67,9 +64,10 @@ public sealed class ChooseEquipmentPanel : PagePanel
     protected override void OnDisable() => UI.HideEquipmentSelectDialog();
 
     private static List<EquipmentType> GetCanChooseEquipmentTypes(WarShipSlotPart part) =>
-        [.. Types.Where(type => DataConfigManager.Instance.GetCandidates(part, type).Any())];
+        [.. Enum.GetValues<EquipmentType>().Where(type => DataConfigManager.Instance.GetCandidates(part, type).Any())];
 
-    private static bool IsTutorialWeapon(WarShipSlot slot) => slot is { warShipSlotType: WarShipSlotType.weapon, id: TutorialWeaponId };
+    private static bool IsTutorialWeapon(WarShipSlot slot) =>
+        slot is { warShipSlotType: WarShipSlotType.weapon, id: TutorialWeaponId };
 
     private static void OnClickChooseBoatmanBtn() => GameManager.Instance.EnterGameStage(GameState.chooseBoatMan);
 
@@ -78,7 +76,8 @@ public sealed class ChooseEquipmentPanel : PagePanel
         Game.RebuildOwnWarShipPropertyData();
         var stats = Game.ownWarShipPropertyData;
         bay.Render(
-            Game.ownWarShipData, ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Shields(stats), ShipStats.Cargo(stats));
+            Game.ownWarShipData,
+            ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Shields(stats), ShipStats.Cargo(stats));
         partTabs.Select(editingWarShipSlotPart);
         foreach (var (part, touch) in slotTouches)
             touch.Render(isSelected: part == editingWarShipSlotPart);
@@ -93,7 +92,8 @@ public sealed class ChooseEquipmentPanel : PagePanel
         });
 
         var mayBeEmpty = editingWarShipSlotPart is not (WarShipSlotPart.mainEngine or WarShipSlotPart.defenseArmor);
-        candidates.Show(DataConfigManager.Instance.GetCandidates(editingWarShipSlotPart, editingEquipmentType), (row, candidate) =>
+        var pieces = DataConfigManager.Instance.GetCandidates(editingWarShipSlotPart, editingEquipmentType);
+        candidates.Show(pieces, (row, candidate) =>
         {
             row.Render(candidate, candidate.IsSameKindAs(EditedSlot), mayBeEmpty ? OnClickDischargeBtn : null);
             row.Clicked = () => OnClickEquipmentSelection(row);
@@ -123,7 +123,8 @@ public sealed class ChooseEquipmentPanel : PagePanel
         row.SetOpen(true);
     }
 
-    private void OnClickUseWarehouseItemBtn(WarShipSlot candidate) => Commit(Game.ReplaceEquipment(editingWarShipSlotPart, candidate));
+    private void OnClickUseWarehouseItemBtn(WarShipSlot candidate) =>
+        Commit(Game.ReplaceEquipment(editingWarShipSlotPart, candidate));
 
     private void OnClickDischargeBtn()
     {

@@ -18,7 +18,7 @@ public sealed class MakeEquipmentDialog : Dialog
 
     public MakeEquipmentDialog() : base("制造装备")
     {
-        payment = new MaterialPayment("制造", pricePrecision: 1, () => Make(PayWay.Coins), () => Make(PayWay.Stock));
+        payment = new MaterialPayment("制造", pricePrecision: 1, OnClickWay1MakeBtn, OnClickWay2MakeBtn);
         Body.Add(new Row(gap: 36) { picture, new Column(gap: 10, Justify.Center) { nameText, descriptionText }.Grow() });
         Body.Add(payment);
         Body.Add(Texts.Hint("制造完成后立即装上飞船，换下的装备放入仓库").Centered());
@@ -30,7 +30,8 @@ public sealed class MakeEquipmentDialog : Dialog
         var item = warShipSlot.GetItemConfig();
         picture.ShowItem(item);
         nameText.Text = item?.ColoredName ?? "无";
-        descriptionText.Text = $"{WarShipSlot.GetLeftDescription(warShipSlot)}\n{WarShipSlot.GetRightDescription(warShipSlot)}".TrimEnd();
+        descriptionText.Text =
+            $"{WarShipSlot.GetLeftDescription(warShipSlot)}\n{WarShipSlot.GetRightDescription(warShipSlot)}".TrimEnd();
         payment.Show(MaterialBill.ForEquipment(warShipSlot));
     }
 
@@ -39,6 +40,10 @@ public sealed class MakeEquipmentDialog : Dialog
         (var onExit, exitAction) = (exitAction, null);
         onExit?.Invoke();
     }
+
+    private void OnClickWay1MakeBtn() => Make(PayWay.Coins);
+
+    private void OnClickWay2MakeBtn() => Make(PayWay.Stock);
 
     private void Make(PayWay way)
     {
@@ -59,7 +64,8 @@ public sealed class MakeEquipmentDialog : Dialog
 
         if (!MaterialBill.ForEquipment(warShipSlot).TryPay(way))
             return;
-        warehouse.AddItem(item.itemId, place, new() { itemId = item.itemId, durability = DataConfigManager.EquipmentMaxDurability });
+        var piece = new ItemEntityData { itemId = item.itemId, durability = DataConfigManager.EquipmentMaxDurability };
+        warehouse.AddItem(item.itemId, place, piece);
         LocalStorage.Instance.SaveAllData();
         Hide();
         MainCanvas.Instance.chooseEquipmentPanel.Fit(warehouse.GetItemStoreData(item.itemId, place)!);

@@ -162,5 +162,5 @@ public sealed class MainMenuPanel : Panel
         controls.Alpha = Math.Max(0, 1 - 4 * progress);
     }
 
-    private void RenderShip() => warShipUI.Init(Game.ownWarShipData, PrivilegeData.GetWarShipBodyLevel(Records.PrivilegeLevel));
+    private void RenderShip() => warShipUI.Init(Game.ownWarShipData, Records.BodyLevel);
 }

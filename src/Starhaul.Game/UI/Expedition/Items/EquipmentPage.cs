@@ -57,7 +57,7 @@ public sealed class EquipmentPage : Node
 
     private void RenderShip()
     {
-        warShipUI.Init(warShipData, PrivilegeData.GetWarShipBodyLevel(LocalStorage.Instance.PrivilegeLevel));
+        warShipUI.Init(warShipData, LocalStorage.Instance.BodyLevel);
         warShipUI.HideAllFire();
         warShipUI.HideAllShield();
     }

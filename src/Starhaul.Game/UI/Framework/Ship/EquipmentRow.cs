@@ -23,7 +23,8 @@ public class EquipmentRow : Tile
         this.On(RestingPlate).Tall(height);
         infoBtn = new IconButton("info", OnClickDescriptionBtn, symbolSize: 58).Named("InfoBtn");
         infoBtn.Symbol.Color = Theme.Accent;
-        Add(new Row(gap: 18) { Leading, icon.Sized(height - 22), equipmentName.Grow(), Trailing, Arrow.Hidden(), infoBtn }.Fill().Padded(14, 0));
+        Add(new Row(gap: 18) { Leading, icon.Sized(height - 22), equipmentName.Grow(), Trailing, Arrow.Hidden(), infoBtn }
+            .Fill().Padded(14, 0));
     }
 
     public WarShipSlot Slot { get; private set; } = new();

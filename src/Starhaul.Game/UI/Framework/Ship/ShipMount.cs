@@ -63,8 +63,9 @@ public sealed class ShipMount : Node
                 break;
             case SubEngineConfig:
                 piece.Sprite = assets.GetEngineSprite(level);
-                SubEngineFire.Play(
-                    isInBattle ? assets.GetSubEngineAnimatorController(row.level) : assets.GetSubEngineAnimatorControllerUI(row.level));
+                SubEngineFire.Play(isInBattle
+                    ? assets.GetSubEngineAnimatorController(row.level)
+                    : assets.GetSubEngineAnimatorControllerUI(row.level));
                 break;
         }
     }

@@ -34,7 +34,8 @@ public sealed class WarShipUI : Node
         foreach (var type in ShieldsFromInside)
             Add(shields[type] = Overlay());
 
-        Picture Overlay() => new Picture { IsDyed = true }.Sized(ShipGeometry.OverlaySide * scale).Floating(Anchor.Center).Hidden();
+        Picture Overlay() =>
+            new Picture { IsDyed = true }.Sized(ShipGeometry.OverlaySide * scale).Floating(Anchor.Center).Hidden();
     }
 
     /// <summary>Engines burn harder in a fight.</summary>
