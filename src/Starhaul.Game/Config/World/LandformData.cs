@@ -22,6 +22,8 @@ public sealed class LandformData
     public bool isOpenTheLock;
     public ItemGridEntity keyRoomItemGridEntity = new(7, 2);
 
+    public LandformConfig? Config => DataConfigManager.Instance.GetLandformConfig(landformConfigId);
+
     /// <summary>Whether everything in the open has been revealed; the key room does not count.</summary>
     public bool IsCompletelySearched() => outputItemGridEntity.itemStoreDatas.TrueForAll(item => item.isSearched);
 }

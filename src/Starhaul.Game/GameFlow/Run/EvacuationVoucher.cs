@@ -23,6 +23,8 @@ public static class EvacuationVoucher
         return Draw.OneOf(finds).itemId;
     }
 
+    public static bool IsCertainOnNextPlanet(GameManager run) => run.withoutVoucherPlanetCount == GuaranteedPlanet - 1;
+
     /// <summary>Counts the planet just entered. Once a voucher has been in reach, the promise is kept for good.</summary>
     public static void Guarantee(GameManager run)
     {

@@ -21,8 +21,6 @@ public sealed class WarehousePanel : PagePanel
     private readonly KeyCardCaseTab keyCardCaseUpPart = new();
     private readonly (string Title, Node Page)[] tabs;
     private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().On(Plate.Card);
-    private readonly Label weightText = Texts.Body().OneLine();
-    private readonly Label moveSpeedText = Texts.Body().OneLine();
     private readonly Label usedCellsText = Texts.Hint().OneLine().Outlined();
     private readonly Label emptyText = Texts.Hint("仓库还是空的，撤离后把战利品存进来吧").Outlined();
     private readonly Button rightBtn;
@@ -46,10 +44,7 @@ public sealed class WarehousePanel : PagePanel
         Body.Gap = 18;
         Body.Add(new Row(gap: 18) { TabArrow("left", step: -1), middleTitleText.Grow(), rightBtn });
         Body.Add(upPart);
-        Body.Add(new Row(gap: 14, Justify.Center)
-        {
-            new Glyph("cargo", 52), Texts.Hint("负重"), weightText.Inset(0, 0, 70, 0), new Glyph("speed", 52), moveSpeedText,
-        }.On(Plate.Well).Tall(84));
+        Body.Add(new LoadReadout().On(Plate.Well).Tall(84));
         Body.Add(new Row(gap: 18)
         {
             new Glyph("warehouse"), Texts.Heading("库存").Outlined(), usedCellsText, new Spacer(),
@@ -134,14 +129,6 @@ public sealed class WarehousePanel : PagePanel
             return;
         }
 
-        weightText.Text = $"{Game.GetOwnTotalWeight():F1}/{Game.ownWarShipPropertyData.loadCapability}";
-        weightText.Color = Game.GetOwnLoadType() switch
-        {
-            LoadType.underloading => Theme.Text,
-            LoadType.fullLoad => Theme.Amber,
-            _ => Theme.Danger,
-        };
-        moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
         var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
         var capacity = FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel);
         usedCellsText.Text = $"{usedCells}/{capacity}";

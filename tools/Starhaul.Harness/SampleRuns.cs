@@ -1,0 +1,44 @@
+using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
+
+namespace Starhaul.Harness;
+
+/// <summary>Short cuts into a run whose planet holds no surprises.</summary>
+public static class SampleRuns
+{
+    private static GameManager Run => GameManager.Instance;
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    extension(HeadlessPlayer player)
+    {
+        /// <summary>Begins to search a planet without guardians or invasions. <paramref name="arrange"/> may change it first.</summary>
+        public HeadlessPlayer LandInPeace(int planetLevel = 1, Action<Planet>? arrange = null)
+        {
+            Run.StartGame(planetLevel);
+            Game.planet = PlanetGenerator.GeneratePlanet(planetLevel, hasGuardians: false);
+            Run.lastEncounterTime = 1e6f;
+            arrange?.Invoke(Game.planet);
+            Run.EnterGameStage(GameState.search);
+            Run.SaveRun();
+            return player.Frame();
+        }
+
+        public HeadlessPlayer AwaitSearch(ItemStoreArea area = ItemStoreArea.searchArea) =>
+            player.WaitUntil(() => !player.Grid(area).Search.IsRunning).Frame();
+    }
+
+    extension(LandformData landform)
+    {
+        /// <summary>The id of the key to the landform's key room.</summary>
+        public int KeyId => DataConfigManager.Instance.GetKeyRoomNeedKeyItemId(landform.landformConfigId, landform.quality);
+
+        public void BuildKeyRoom()
+        {
+            landform.isEixstKeyRoom = true;
+            landform.keyRoomItemGridEntity =
+                LootGenerator.GenerateKeyRoomItem(landform.landformConfigId, DataConfigManager.GetKeyRoomNeedKeyLevel(landform.quality));
+        }
+    }
+}
