@@ -79,7 +79,10 @@ public sealed class SoakGame : IDisposable
         var saved = SoakChecks.ReadSaveFiles();
         Player.Host.Clock.Advance(TimeSpan.FromHours(random.Next(30)));
         Player.Restart();
-        SoakChecks.CheckLoaded(saved);
+
+        // A remembered login goes straight on, and an unfinished tutorial then starts afresh.
+        if (!TutorialManager.Instance.isNewHand)
+            SoakChecks.CheckLoaded(saved);
     }
 
     private void CheckWayOn()
