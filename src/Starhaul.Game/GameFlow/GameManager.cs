@@ -86,6 +86,7 @@ public sealed class GameManager : SingletonMono<GameManager>
         {
             case GameState.mainMenu:
                 isPlayingGame = false;
+                Game.CatchUpWithPrivilege();
                 break;
             case GameState.battleReward:
                 BattleAftermath.RecordVictory(this);

@@ -1,4 +1,5 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Game.Online;
@@ -70,6 +71,11 @@ public sealed class PayManager : SingletonMono<PayManager>
         if (Cloud.Privileges.LocalTyrant.Grant())
         {
             Announce(Goods.LocalTyrant);
+        }
+
+        if (!GameManager.Instance.isPlayingGame)
+        {
+            GameDataStorage.Instance.CatchUpWithPrivilege();
         }
     }
 

@@ -47,6 +47,17 @@ public static class StorageRules
             items.ForEach(item => game.backpackItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
         }
 
+        /// <summary>Gives the cabin and the hull what a newly gained privilege level promises. Not for use during a run.</summary>
+        public void CatchUpWithPrivilege()
+        {
+            var cabin = game.backpackItemGridEntity;
+            if (cabin.widthCellCount * cabin.heightCellCount < PrivilegeData.GetBackpackCellCount(Records.PrivilegeLevel))
+            {
+                game.ReGenerateBackpackItemGridEntity();
+                game.RebuildOwnWarShipPropertyData();
+            }
+        }
+
         public void ReGenerateSafeBoxItemGridEntity()
         {
             var items = InReadingOrder(game.safeBoxItemGridEntity);

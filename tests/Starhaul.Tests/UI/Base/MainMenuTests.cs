@@ -1,6 +1,7 @@
 using Starhaul.Game;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Base;
 using Starhaul.Game.UI.Framework;
@@ -72,6 +73,22 @@ public sealed class MainMenuTests : IDisposable
         LocalStorage.Instance.privilegeData = new PrivilegeData { basicPrivilegeLevel = level, basicPrivilegeValue = points };
         Assert.Contains(remainder, player.Click("星联").Click("权限").Texts);
         Assert.Equal(locked, player.All<StepTile>().Count(tile => tile.State == StepState.Locked));
+    }
+
+    [Theory]
+    [InlineData(false, 96)]
+    [InlineData(true, 48)]
+    public void ThePaidPrivilegeEnlargesTheCabinAtOnceOrAfterTheRun(bool isInRun, int cellsAtOnce)
+    {
+        SampleSaves.Put(Game.backpackItemGridEntity, 1);
+        if (isInRun)
+            GameManager.Instance.StartGame(1);
+        PayManager.Instance.BuyLocalTyrant();
+        Assert.Equal(cellsAtOnce, Cells());
+        player.Enter(GameState.mainMenu);
+        Assert.Equal((96, 1), (Cells(), Game.backpackItemGridEntity.GetItemCount(1)));
+
+        static int Cells() => Game.backpackItemGridEntity.widthCellCount * Game.backpackItemGridEntity.heightCellCount;
     }
 
     private HeadlessPlayer Rename(string name)
