@@ -54,7 +54,8 @@ public static class BasePages
     public static void FirstParse(HeadlessPlayer player)
     {
         LocalStorage.Instance.facilityData.researchCenterLevel = 2;
-        SampleSaves.Put(GameDataStorage.Instance.warehouseItemGridEntity, DataConfigManager.Instance.GetDataItemConfig(2)!.itemId);
+        var data = DataConfigManager.Instance.GetDataItemConfig(2)!;
+        SampleSaves.Put(GameDataStorage.Instance.warehouseItemGridEntity, data.itemId);
         player.Click("研究").Click("data2").Click("解析资料").Wait(1);
     }
 

@@ -25,7 +25,9 @@ public sealed class FacilityTests : IDisposable
         var (plenty, scarce) = (materials[0], materials[1]);
         Stock(plenty.Key, plenty.Value + 1);
         Stock(scarce.Key, 1);
-        var cost = usesStock ? Price(scarce.Key, scarce.Value - 1) : Price(plenty.Key, plenty.Value) + Price(scarce.Key, scarce.Value);
+        var cost = usesStock
+            ? Price(scarce.Key, scarce.Value - 1)
+            : Price(plenty.Key, plenty.Value) + Price(scarce.Key, scarce.Value);
         var coins = Records.basicInformation.energyCoin;
 
         player.Click("基地").Click("LevelUpBtn");
@@ -35,7 +37,8 @@ public sealed class FacilityTests : IDisposable
         player.Restart();
         Assert.Equal(2, Records.facilityData.warehouseLevel);
         Assert.Equal(coins - cost, Records.basicInformation.energyCoin);
-        Assert.Equal(usesStock ? (1, 0) : (plenty.Value + 1, 1), (Warehouse.GetItemCount(plenty.Key), Warehouse.GetItemCount(scarce.Key)));
+        Assert.Equal(
+            usesStock ? (1, 0) : (plenty.Value + 1, 1), (Warehouse.GetItemCount(plenty.Key), Warehouse.GetItemCount(scarce.Key)));
     }
 
     [Fact]

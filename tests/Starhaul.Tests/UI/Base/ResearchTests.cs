@@ -73,5 +73,6 @@ public sealed class ResearchTests : IDisposable
         Assert.Contains("已研究100%", player.Click("研究").Texts);
     }
 
-    private static TechnologyType Favoured() => ResearchData.Technologies.Single(type => Records.researchData.GetTechnologyValue(type) > 0);
+    private static TechnologyType Favoured() =>
+        ResearchData.Technologies.Single(type => Records.researchData.GetTechnologyValue(type) > 0);
 }

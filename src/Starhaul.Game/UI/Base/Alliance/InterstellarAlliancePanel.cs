@@ -23,9 +23,11 @@ public sealed class InterstellarAlliancePanel : PagePanel
         tabs = new TabHost<InterstellarAllianceMenu>(OnClickTab);
         tabs.AddPage(InterstellarAllianceMenu.macket, "市场", "market", macketDialog, macketDialog.RenderMacketDialog);
         tabs.AddPage(InterstellarAllianceMenu.task, "任务", "tasks", taskDialog, taskDialog.RenderTaskDialog);
-        tabs.AddPage(InterstellarAllianceMenu.privilege, "权限", "alliance", privilegeDialog, privilegeDialog.RenderPrivilegeDialog);
+        tabs.AddPage(
+            InterstellarAllianceMenu.privilege, "权限", "alliance", privilegeDialog, privilegeDialog.RenderPrivilegeDialog);
         Body.Add(tabs.Grow());
-        Body.Add(new Row(gap: 16, Justify.Center) { new Glyph("alliance", 56, Theme.Amber), privilegeTipText }.Tall(90).On(Plate.Well));
+        var tip = new Row(gap: 16, Justify.Center) { new Glyph("alliance", 56, Theme.Amber), privilegeTipText };
+        Body.Add(tip.Tall(90).On(Plate.Well));
     }
 
     public void RenderInterstellarAlliancePanel()
@@ -45,7 +47,8 @@ public sealed class InterstellarAlliancePanel : PagePanel
         if (level == shownLevel)
             return;
         shownLevel = level;
-        privilegeTipText.Text = $"权限等级{level + 1},购买花费+{NumberFormat.Percent(PrivilegeData.GetBuyItemPriceprecentageBonus(level))}";
+        var surcharge = PrivilegeData.GetBuyItemPriceprecentageBonus(level);
+        privilegeTipText.Text = $"权限等级{level + 1},购买花费+{NumberFormat.Percent(surcharge)}";
     }
 
     private void OnClickTab(InterstellarAllianceMenu menu)

@@ -9,8 +9,8 @@ public readonly record struct Booth(ItemConfig Item)
     public int Level => Records.collectionDataList.GetCollectionData(Item.itemId).level;
 
     /// <summary>At the top level, or as high as the reception allows.</summary>
-    public bool IsAtLimit =>
-        Level >= Math.Min(CollectionDataList.GetLevelLimit(), FacilityData.GetCollectionLevelLimit(Records.facilityData.receptionLevel));
+    public bool IsAtLimit => Level >= CollectionDataList.GetLevelLimit()
+        || Level >= FacilityData.GetCollectionLevelLimit(Records.facilityData.receptionLevel);
 
     public int CopiesNeeded => CollectionDataList.GetLevelUpNeedItemCount(Level);
 
@@ -22,7 +22,7 @@ public readonly record struct Booth(ItemConfig Item)
 
     private static LocalStorage Records => LocalStorage.Instance;
 
-    /// <summary>The booths in their order: the two with an effect on runs, then every other treasure of the best quality.</summary>
+    /// <summary>What has a booth: the two items with an effect on runs, then every other top treasure.</summary>
     public static IEnumerable<ItemConfig> Exhibits()
     {
         const int TreasureQuality = 6;

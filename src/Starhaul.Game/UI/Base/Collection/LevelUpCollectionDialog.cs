@@ -45,7 +45,7 @@ public sealed class LevelUpCollectionDialog : Dialog
             : ("升级", $"升级效果:该展位加成从{EffectAt(level)}升级为{EffectAt(level + 1)}。", "是否升级？");
         Title.Text = title;
         preview.Render(booth.Item, level + 1);
-        contentText.Text = isEnough ? effect + question : effect;
+        contentText.Text = isEnough ? $"{effect}\n{question}" : effect;
         limitSizeItemUI.Init(booth.Item.itemId);
         needCountText.Text = $"消耗{booth.CopiesNeeded}个";
         (enoughText.Text, enoughText.Color) = isEnough ? (",数量充足", Theme.Health) : (",数量不足", Theme.Danger);
@@ -53,7 +53,8 @@ public sealed class LevelUpCollectionDialog : Dialog
         returnButton.Visible = !isEnough;
     }
 
-    private string EffectAt(int level) => $"<color={Theme.Amber.ToHex()}>{booth.ValueAt(level)}{booth.Effect.GetDescription()}</color>";
+    private string EffectAt(int level) =>
+        $"<color={Theme.Amber.ToHex()}>{booth.ValueAt(level)}{booth.Effect.GetDescription()}</color>";
 
     private void OnClickConfirmButton()
     {

@@ -5,7 +5,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The base with the levels of one of its facilities. Without them it is the backdrop of the login and the menu.</summary>
+/// <summary>The base with one facility's levels. Without them it is the backdrop of the login and the menu.</summary>
 public sealed class ChooseFacilityPanel : Panel
 {
     /// <summary>How far the scenery moves up to make room for the list.</summary>
@@ -19,6 +19,12 @@ public sealed class ChooseFacilityPanel : Panel
 
     private readonly Label middleTitleText = Texts.Title().Centered();
     private readonly PooledList<FacilityLevelRow> infoContent = new();
+    private readonly Column topLevelNote = new(Theme.Gap)
+    {
+        new Picture(Art.Ui("crown")).Sized(280),
+        Texts.Heading("已升至最高等级").Centered().Colored(Theme.Amber),
+    };
+
     private readonly ScrollView scroller;
     private readonly Node selectedView;
     private FacilityType selectedFacilityType = FacilityType.warehouse;
@@ -33,7 +39,7 @@ public sealed class ChooseFacilityPanel : Panel
                 middleTitleText.Grow(),
                 new Button("", () => Cycle(1), glyph: "right").Compact().Wide(170).Named("right"),
             },
-            (scroller = new ScrollView { infoContent }).Grow(),
+            (scroller = new ScrollView { infoContent, topLevelNote.Padded(0, 160) }).Grow(),
         };
         selectedView = new Node
         {
@@ -78,7 +84,9 @@ public sealed class ChooseFacilityPanel : Panel
         var current = LocalStorage.Instance.facilityData.GetFacilityLevel(selectedFacilityType);
         var count = Math.Max(0, FacilityData.GetFacilityLevelLimit(selectedFacilityType) - current + 1);
         middleTitleText.Text = selectedFacilityType.GetDescription();
-        infoContent.Show(Enumerable.Range(current, count), (row, level) => row.Render(selectedFacilityType, level, OnClickLevelUpBtn));
+        topLevelNote.Visible = count <= 1;
+        infoContent.Show(
+            Enumerable.Range(current, count), (row, level) => row.Render(selectedFacilityType, level, OnClickLevelUpBtn));
         scroller.ScrollToTop();
     }
 
@@ -94,5 +102,6 @@ public sealed class ChooseFacilityPanel : Panel
         OnClickSelection(facilityTypeList[(facilityTypeList.IndexOf(selectedFacilityType) + step + count) % count]);
     }
 
-    private void OnClickLevelUpBtn() => UIManager.Instance.ShowLevelUpFacilityDialog(selectedFacilityType, RenderChooseFacilityPanel);
+    private void OnClickLevelUpBtn() =>
+        UIManager.Instance.ShowLevelUpFacilityDialog(selectedFacilityType, RenderChooseFacilityPanel);
 }

@@ -10,11 +10,12 @@ public sealed class FacilityPlot : Tile
 {
     private static readonly Color Lit = new(130, 247, 75);
 
-    private readonly Picture highlight = new("Images/Base/highlight") { Color = Lit, Fit = PictureFit.Stretch };
+    private readonly Picture highlight = new(Host.Resources.Sprite("Images/Base/highlight")?.Dyed(Lit)) { Fit = PictureFit.Stretch };
     private readonly Picture building = new();
 
     /// <param name="center">The middle of the ground that it stands on.</param>
-    public FacilityPlot(FacilityType facilityType, Vector2 center, Action<FacilityType> onClick) : base(() => onClick(facilityType))
+    public FacilityPlot(FacilityType facilityType, Vector2 center, Action<FacilityType> onClick)
+        : base(() => onClick(facilityType))
     {
         FacilityType = facilityType;
         Sound = UISoundType.Change;

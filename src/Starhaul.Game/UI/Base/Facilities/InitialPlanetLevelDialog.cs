@@ -49,7 +49,8 @@ public sealed class InitialPlanetLevelDialog : Dialog
     private int Cost => (targetPlanetLevel - 1) * CoinsPerLevel;
 
     /// <summary>Chooses the highest level that the player can both reach and pay for.</summary>
-    public void SetPlanetLevelAsCanSkipMaxLevel() => targetPlanetLevel = Math.Min(Wallet.energyCoin / CoinsPerLevel + 1, MaxLevel);
+    public void SetPlanetLevelAsCanSkipMaxLevel() =>
+        targetPlanetLevel = Math.Min(Wallet.energyCoin / CoinsPerLevel + 1, MaxLevel);
 
     public void RenderInitialPlanetLevelDialog()
     {

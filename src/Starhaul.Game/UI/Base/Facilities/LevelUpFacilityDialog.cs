@@ -18,7 +18,8 @@ public sealed class LevelUpFacilityDialog : Dialog
     {
         Body.Add(new Row(gap: 40, Justify.Center) { before, new Glyph("right", 100), after });
         Body.Add(levelTip);
-        Body.Add(payment = new MaterialPayment("升级", pricePrecision: 0, () => LevelUp(PayWay.Coins), () => LevelUp(PayWay.Stock)));
+        payment = new MaterialPayment("升级", pricePrecision: 0, OnClickWay1LevelUpBtn, OnClickWay2LevelUpBtn);
+        Body.Add(payment);
     }
 
     private static LocalStorage Records => LocalStorage.Instance;
@@ -42,9 +43,14 @@ public sealed class LevelUpFacilityDialog : Dialog
         action?.Invoke();
     }
 
+    private void OnClickWay1LevelUpBtn() => LevelUp(PayWay.Coins);
+
+    private void OnClickWay2LevelUpBtn() => LevelUp(PayWay.Stock);
+
     private void LevelUp(PayWay way)
     {
-        if (NextLevel > FacilityData.GetFacilityLevelLimit(facilityType) || !MaterialBill.ForFacility(facilityType, NextLevel).TryPay(way))
+        if (NextLevel > FacilityData.GetFacilityLevelLimit(facilityType)
+            || !MaterialBill.ForFacility(facilityType, NextLevel).TryPay(way))
             return;
         Records.LevelUpFacilityWithoutCheck(facilityType);
         Records.SaveAllData();

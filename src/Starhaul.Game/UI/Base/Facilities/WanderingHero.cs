@@ -38,7 +38,8 @@ public sealed class WanderingHero : Node
             var (start, target, pace) = (Position, RandomSpot(), Rng.Range(0.5f, 1f));
             figure.TurnLeftOrRight(isLeft: target.X < start.X);
             figure.PlayAnimation("walk", 1);
-            yield return Wait.Tween(Vector2.Distance(start, target) / TopSpeed / pace, t => Position = Vector2.Lerp(start, target, t));
+            var walkSeconds = Vector2.Distance(start, target) / TopSpeed / pace;
+            yield return Wait.Tween(walkSeconds, t => Position = Vector2.Lerp(start, target, t));
 
             figure.PlayAnimation("idle", pace);
             yield return Wait.Seconds(Rng.Range(3, 5));

@@ -32,7 +32,8 @@ public sealed class DataSelection : Tile
         Name = $"data{dataLevel}";
         Clicked = () => onClick(dataLevel);
         Background = isLocked ? Plate.Locked : Plate.Washed(AssetManager.Instance.GetQualityColor(dataLevel));
-        image.Sprite = AssetManager.Instance.GetItemIconSprite(DataConfigManager.Instance.GetDataItemConfig(dataLevel)?.assetName ?? "");
+        var item = DataConfigManager.Instance.GetDataItemConfig(dataLevel);
+        image.Sprite = AssetManager.Instance.GetItemIconSprite(item?.assetName ?? "");
         image.Alpha = isLocked ? 0.45f : 1;
         stockText.Text = $"×{StockOf(dataLevel)}";
         border.Visible = isSelected;

@@ -30,14 +30,16 @@ public sealed class ParseDataDialog : Dialog
         Body.Add(reroll = new RerollControl(OnClickReParseDataBtn, OnClickWatchAdReparseDataBtn, OnClickConfirmBtn));
     }
 
-    public void RenderParseDataDialog(int dataLevel, ResearchData originalResearchData, int freeAdCount, TechnologyType technologyType)
+    public void RenderParseDataDialog(
+        int dataLevel, ResearchData originalResearchData, int freeAdCount, TechnologyType technologyType)
     {
         (this.dataLevel, this.originalResearchData) = (dataLevel, originalResearchData);
         (this.freeAdCount, this.technologyType) = (freeAdCount, technologyType);
 
         var (oldLevel, oldPoints) = ProgressIn(originalResearchData);
         var (level, points) = ProgressIn(LocalStorage.Instance.researchData);
-        var gained = points - oldPoints + Enumerable.Range(oldLevel, level - oldLevel).Sum(ResearchData.GetTechnologyLevelUpNeedValue);
+        var gained = points - oldPoints
+            + Enumerable.Range(oldLevel, level - oldLevel).Sum(ResearchData.GetTechnologyLevelUpNeedValue);
         float need = ResearchData.GetTechnologyLevelUpNeedValue(oldLevel);
         var item = DataConfigManager.Instance.GetResearchItemConfig(technologyType, oldLevel + 1);
 
@@ -57,8 +59,9 @@ public sealed class ParseDataDialog : Dialog
     private (int Level, int Points) ProgressIn(ResearchData research) =>
         (research.GetTechnologyLevel(technologyType), research.GetTechnologyValue(technologyType));
 
-    private string DescribeSurplus(int level, int points) =>
-        level < ResearchData.GetTechnologyLevelLimit(technologyType) ? $"溢出的{points}点补充至下级研究。" : "已满级，溢出点数无效。";
+    private string DescribeSurplus(int level, int points) => level < ResearchData.GetTechnologyLevelLimit(technologyType)
+        ? $"溢出的{points}点补充至下级研究。"
+        : "已满级，溢出点数无效。";
 
     private IEnumerator<Wait> Fill(float before, float gain)
     {

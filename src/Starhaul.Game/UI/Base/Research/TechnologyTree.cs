@@ -10,14 +10,15 @@ public sealed class TechnologyTree : Card
 {
     private const int FirstResearchedLevel = 2;
 
-    private readonly Label technologyName = Texts.Heading();
-    private readonly Label levelText = Texts.Heading().AtSize(46);
+    private readonly Picture bestPiece = new Picture().Sized(220).Padded(10);
+    private readonly Label technologyName = Texts.Title();
+    private readonly Label levelText = Texts.Heading().AtSize(46).Colored(Theme.Amber);
     private readonly StepTrack track = new(pictureSize: 84);
 
-    public TechnologyTree() : base(gap: 10)
+    public TechnologyTree() : base(gap: 0)
     {
         Padding = new Edges(20, 22);
-        Add(new Row { technologyName.Grow(), levelText }.Padded(16, 0));
+        Add(new Row(gap: 30) { bestPiece, new Column(gap: 4, Justify.Center) { technologyName, levelText } });
         Add(track);
     }
 
@@ -27,8 +28,11 @@ public sealed class TechnologyTree : Card
     {
         var level = Research.GetTechnologyLevel(technologyType);
         var levels = Enumerable.Range(FirstResearchedLevel, ResearchData.GetTechnologyLevelLimit(technologyType) - 1);
+        var best = DataConfigManager.Instance.GetResearchItemConfig(technologyType, level);
+        bestPiece.Sprite = AssetManager.Instance.GetItemIconSprite(best?.assetName ?? "");
+        bestPiece.Background = Plate.Washed(AssetManager.Instance.GetQualityColor(level));
         technologyName.Text = technologyType.GetDescription();
-        levelText.Text = StringSetting.SetStringColorByQuality($"Lv{level}", level);
+        levelText.Text = $"Lv{level}";
         track.Show(levels.Select(quality => StepOf(technologyType, quality, Step.StateOf(quality, level))));
     }
 

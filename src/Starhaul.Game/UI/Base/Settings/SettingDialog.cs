@@ -34,7 +34,8 @@ public sealed class SettingDialog : Dialog
 
     public void RenderSettingDialog()
     {
-        skillUIAlignSelector.Select(Host.Preferences.GetInt(BattleControls.AlignKey, AlignCenter) == AlignCenter ? AlignCenter : AlignRight);
+        var isCentered = Host.Preferences.GetInt(BattleControls.AlignKey, AlignCenter) == AlignCenter;
+        skillUIAlignSelector.Select(isCentered ? AlignCenter : AlignRight);
         if (CloudSave.Archive is not null)
         {
             RenderLastSave();

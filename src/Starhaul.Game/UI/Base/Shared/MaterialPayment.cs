@@ -6,6 +6,7 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>A bill's materials above the two ways to pay for them, each with its price and its button.</summary>
 public sealed class MaterialPayment : Column
 {
+    private readonly Label heading = Texts.Hint();
     private readonly MaterialList materialList = new();
     private readonly Offer way1;
     private readonly Offer way2;
@@ -18,12 +19,13 @@ public sealed class MaterialPayment : Column
         this.pricePrecision = pricePrecision;
         way1 = new Offer("直接购买", "用能量币购买材料，保留库存", new Button(verb, onWay1).Named("way1"));
         way2 = new Offer("使用库存", "消耗仓库材料，只购买缺少的", new Button(verb, onWay2, ButtonStyle.Primary).Named("way2"));
-        Add(new Card(plate: Plate.Well) { Texts.Hint("所需材料"), materialList });
+        Add(new Card(plate: Plate.Well) { heading, materialList });
         Add(new Row(Theme.Gap) { way1.Grow(), way2.Grow() });
     }
 
     public void Show(MaterialBill bill)
     {
+        heading.Text = "所需材料" + (bill.Materials.Any(material => material.StockOnly) ? "（红点为非卖品，总是从仓库扣除）" : "");
         materialList.Show(bill);
         way1.Show(bill.Cost(PayWay.Coins), pricePrecision);
         way2.Show(bill.Cost(PayWay.Stock), pricePrecision);

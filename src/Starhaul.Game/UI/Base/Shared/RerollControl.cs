@@ -2,7 +2,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The foot of a dialog that shows a roll: roll again, for free while that lasts and then for an ad, or keep it.</summary>
+/// <summary>The foot of a dialog that shows a roll: keep it, or roll again, for free at first and then for an ad.</summary>
 public sealed class RerollControl : Column
 {
     private readonly Label freeAdTipText = Texts.Hint().Centered();
