@@ -39,20 +39,17 @@ public sealed class Painter : IDisposable
             || RasterCache.HasMissing)
             return;
 
-        color *= tint;
-        imagePaint.Color = SKColors.White.WithAlpha(color.A);
-        imagePaint.ColorFilter = TintFilter(color with { A = 255 });
         if (isPixelForPixel)
         {
             // Pixel for pixel: the sharpest way to show a bitmap, and by far the quickest.
             var corner = Vector2.Round(Vector2.Transform(isHalfTurned ? area.Position + area.Size : area.Position, transform));
             canvas.ResetMatrix();
-            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
+            canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImageBrush(color));
         }
         else
         {
             ApplyTransform();
-            canvas.DrawImage(image, area, Smooth, imagePaint);
+            canvas.DrawImage(image, area, Smooth, ImageBrush(color));
         }
     }
 
@@ -109,6 +106,33 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0) =>
         canvas.DrawText(text, position.X, position.Y, Brush(color, outline));
+
+    /// <summary>Shows the drawing from its bitmap, which is first drawn again if it is stale. The area must hold all of it.</summary>
+    internal void DrawKept(KeptDrawing drawing, Rect area)
+    {
+        if (transform is not { M12: 0, M21: 0 } || transform.M11 != pixelsPerUnit || transform.M22 != pixelsPerUnit)
+        {
+            drawing.Draw(this);
+            return;
+        }
+
+        var (width, height) = RasterSize(area.Size);
+        var surface = drawing.SurfaceOf(width, height);
+        if (drawing.IsStale)
+        {
+            var outer = (canvas, transform, clip, tint);
+            transform = Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(pixelsPerUnit);
+            (canvas, clip, tint) = (surface.Canvas, new Rect(0, 0, width, height), Color.White);
+            canvas.Clear();
+            drawing.Draw(this);
+            drawing.IsStale = RasterCache.HasMissing;
+            (canvas, transform, clip, tint) = outer;
+        }
+
+        var corner = Vector2.Round(Vector2.Transform(area.Position, transform));
+        canvas.ResetMatrix();
+        canvas.DrawSurface(surface, corner.X, corner.Y, ImageBrush(Color.White));
+    }
 
     internal void DrawFrame(SKCanvas target, Node root, Vector2 pixels)
     {
@@ -216,6 +240,14 @@ public sealed class Painter : IDisposable
         shapePaint.Style = thickness > 0 ? SKPaintStyle.Stroke : SKPaintStyle.Fill;
         shapePaint.StrokeWidth = thickness;
         return shapePaint;
+    }
+
+    private SKPaint ImageBrush(Color color)
+    {
+        color *= tint;
+        imagePaint.Color = SKColors.White.WithAlpha(color.A);
+        imagePaint.ColorFilter = TintFilter(color with { A = 255 });
+        return imagePaint;
     }
 
     private void ApplyTransform() =>

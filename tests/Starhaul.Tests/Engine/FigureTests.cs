@@ -34,10 +34,11 @@ public sealed class FigureTests : SceneFixture
         figure.Play("bend");
         figure.SetAttachment("hand", "ball");
         Show(figure);
+        using var surface = Screenshot.CreateSurface(1000, 1000);
+        Scene.Draw(surface.Canvas, 1000, 1000);
 
         Frames(frames);
 
-        using var surface = Screenshot.CreateSurface(1000, 1000);
         Scene.Draw(surface.Canvas, 1000, 1000);
         using var pixels = surface.PeekPixels();
         Assert.Equal(color == "red" ? SKColors.Red : SKColors.Lime, pixels.GetPixelColor(x, y));

@@ -51,7 +51,8 @@ public static class ArtSheets
         }).ToList();
         float[] moments = [0.1f, 0.3f, 0.8f];
         return crew.Select(hero => (Posed(hero, "idle", 0), hero.professionType.GetDescription()))
-            .Concat(animations.SelectMany((name, i) => moments.Select(phase => (Posed(crew[i % crew.Count], name, phase), name))));
+            .Concat(animations.SelectMany((name, i) =>
+                moments.Select(phase => (Posed(crew[i % crew.Count], name, phase), name))));
     }
 
     private static Picture Posed(HeroData hero, string animation, float phase)

@@ -15,7 +15,8 @@ public static class CrewPages
     public static void Quarters(HeadlessPlayer player) => player.Enter(GameState.boatMan);
 
     [GalleryPage("BoatManPanel")]
-    public static void GeneChosen(HeadlessPlayer player) => player.Enter(GameState.boatMan).Click("Gene1").Click($"GeneLevel{GeneLevel}");
+    public static void GeneChosen(HeadlessPlayer player) =>
+        player.Enter(GameState.boatMan).Click("Gene1").Click($"GeneLevel{GeneLevel}");
 
     [GalleryPage("BoatManPanel-full", Starting.New)]
     public static void HousingFull(HeadlessPlayer player)

@@ -115,7 +115,8 @@ public sealed class CrewTests : IDisposable
         Assert.Empty(Storage.dispatchHeroIds);
 
         player.Restart().LogInLocally();
-        Assert.Equal([ProfessionType.shipDriver, ProfessionType.shipDriver], Records.heroDatas.Select(hero => hero.professionType));
+        Assert.Equal(2, Records.heroDatas.Count);
+        Assert.DoesNotContain(Records.heroDatas, hero => hero.heroId == dismissed.heroId);
     }
 
     [Fact]
@@ -130,7 +131,8 @@ public sealed class CrewTests : IDisposable
 
         player.Restart().LogInLocally();
         var hero = Assert.Single(Records.heroDatas);
-        Assert.Equal(("星海小队", new HeroLook(Sex: true, Hair: 1, SkinColor: 2, Face: 2, Eye: 1)), (hero.heroName, HeroLook.Of(hero)));
+        Assert.Equal("星海小队", hero.heroName);
+        Assert.Equal(new HeroLook(Sex: true, Hair: 1, SkinColor: 2, Face: 2, Eye: 1), HeroLook.Of(hero));
     }
 
     [Theory]

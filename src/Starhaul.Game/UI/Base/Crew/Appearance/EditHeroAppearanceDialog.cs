@@ -19,13 +19,13 @@ public sealed class EditHeroAppearanceDialog : Dialog
 
     public EditHeroAppearanceDialog() : base("修改外观")
     {
-        sexSelectList = new TabBar<bool>(sex => Select(ref heroData.sex, sex)) { { true, "男" }, { false, "女" } };
+        sexSelectList = new TabBar<bool>(SelectSex) { { true, "男" }, { false, "女" } };
         Body.Add(new Row(Theme.Gap) { card, new Node { preview.At(Anchor.Center) }.On(Plate.Well).Grow() });
         Body.Add(new Row(gap: 14) { Texts.Heading("性别").Wide(150), sexSelectList.Grow() });
-        Body.Add(hairSelectList = new("发型", index => Select(ref heroData.hairIndex, index)));
-        Body.Add(skinColorSelectList = new("肤色", index => Select(ref heroData.skinColorIndex, index)));
-        Body.Add(eyeSelectList = new("眼睛", index => Select(ref heroData.eyeIndex, index)));
-        Body.Add(faceSelectList = new("表情", index => Select(ref heroData.faceIndex, index)));
+        Body.Add(hairSelectList = new("发型", SelectHair));
+        Body.Add(skinColorSelectList = new("肤色", SelectSkinColor));
+        Body.Add(eyeSelectList = new("眼睛", SelectEye));
+        Body.Add(faceSelectList = new("表情", SelectFace));
         Body.Add(new Button("完成", OnClickComplete, ButtonStyle.Primary));
     }
 
@@ -58,6 +58,16 @@ public sealed class EditHeroAppearanceDialog : Dialog
         onComplete?.Invoke();
         Hide();
     }
+
+    private void SelectSex(bool sex) => Select(ref heroData.sex, sex);
+
+    private void SelectHair(int hairIndex) => Select(ref heroData.hairIndex, hairIndex);
+
+    private void SelectSkinColor(int skinColorIndex) => Select(ref heroData.skinColorIndex, skinColorIndex);
+
+    private void SelectEye(int eyeIndex) => Select(ref heroData.eyeIndex, eyeIndex);
+
+    private void SelectFace(int faceIndex) => Select(ref heroData.faceIndex, faceIndex);
 
     private void Select<T>(ref T feature, T choice)
     {

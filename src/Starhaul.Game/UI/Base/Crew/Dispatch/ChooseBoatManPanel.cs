@@ -48,7 +48,8 @@ public sealed class ChooseBoatManPanel : PagePanel
     private void RenderBoatMan(HeroTile row, HeroData hero)
     {
         var profession = hero.professionType;
-        var property = HeroConfig.GetProfessionPropertyName(profession) + HeroTexts.SignedBonus(profession, hero.GetPropertyValue());
+        var property = HeroConfig.GetProfessionPropertyName(profession)
+            + HeroTexts.SignedBonus(profession, hero.GetPropertyValue());
         var isDispatched = Storage.dispatchHeroIds.Contains(hero.heroId);
         row.Render(hero, hero.heroName, profession.GetDescription(), property);
         row.Background = isDispatched ? Plate.Selected : Plate.Tile;

@@ -8,8 +8,7 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>What the dispatched crew adds to the run, and which classes can take nobody more.</summary>
 public sealed class CrewBonuses : Row
 {
-    private static readonly ProfessionClassType[] Classes =
-        [ProfessionClassType.controller, ProfessionClassType.commander, ProfessionClassType.repairer, ProfessionClassType.explorer];
+    private static readonly ProfessionClassType[] Classes = Enum.GetValues<ProfessionClassType>()[1..];
 
     private readonly Label propertyValueText1 = Values();
     private readonly Label propertyValueText2 = Values();

@@ -20,7 +20,7 @@ public sealed class NoCrewTip : Node
 
     protected override void OnEnable()
     {
-        ship.Init(GameDataStorage.Instance.ownWarShipData, LocalStorage.Instance.PrivilegeLevel);
+        ship.Init(GameDataStorage.Instance.ownWarShipData, LocalStorage.Instance.BodyLevel);
         ship.HideAllFire();
         ship.HideAllShield();
     }

@@ -3,7 +3,7 @@ using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The slots of the crew skeleton that differ from member to member. Arm 0 is the near one; part 1 is the forearm.</summary>
+/// <summary>The slots that differ from member to member. Arm 0 is the near one; part 1 is the forearm.</summary>
 public enum HeroSpineSlotType { hair_0, eye_boy, mouth_0, head_0, cover_0, body_0, arm_1_1, arm_1_0, arm_0_0, arm_0_1 }
 
 /// <summary>A crew member's figure, 400 by 560 units at scale 1. It idles until it is told otherwise.</summary>

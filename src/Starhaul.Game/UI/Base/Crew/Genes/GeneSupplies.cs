@@ -3,7 +3,7 @@ using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>What a remould of one level takes, as the warehouse and the biological centre stand now. Level 0 is no choice.</summary>
+/// <summary>What a remould of one level takes, as the warehouse and the biological centre stand now. Level 0 is none.</summary>
 public readonly record struct GeneSupplies(int Level)
 {
     public const int LowestLevel = 2;
@@ -31,5 +31,6 @@ public readonly record struct GeneSupplies(int Level)
 
     private static int CentreLevel => LocalStorage.Instance.facilityData.GetFacilityLevel(FacilityType.biologicalCenter);
 
-    private static bool IsInStock(ItemConfig item) => GameDataStorage.Instance.warehouseItemGridEntity.GetItemCount(item.itemId) > 0;
+    private static bool IsInStock(ItemConfig item) =>
+        GameDataStorage.Instance.warehouseItemGridEntity.GetItemCount(item.itemId) > 0;
 }

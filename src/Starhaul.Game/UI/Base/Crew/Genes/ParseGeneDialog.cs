@@ -6,7 +6,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>A gene slot before and after a remould, which is already saved. The player keeps the outcome or rolls again.</summary>
+/// <summary>A gene slot before and after a remould, which is already saved. The player keeps it or rolls again.</summary>
 public sealed class ParseGeneDialog : Dialog
 {
     private readonly HeroCard card = new(width: 520);

@@ -4,7 +4,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The card after the last crew member. While there is none, applicants wait above it and it tells what they do.</summary>
+/// <summary>The card after the last crew member. While there is none, applicants wait above it.</summary>
 public sealed class AddHeroUI : Column
 {
     private readonly Row applicants = new Row(justify: Justify.Center).Inset(0, 560, 0, 40);
