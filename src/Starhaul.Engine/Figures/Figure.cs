@@ -7,7 +7,6 @@ namespace Starhaul.Engine;
 public sealed class Figure : Node
 {
     private const float BlendSeconds = 0.1f;
-    private const float SecondsBetweenPoses = 0.03f;
 
     // In canvas units: about half a pixel in the usual window.
     private const float VisibleMove = 1.5f;
@@ -66,6 +65,9 @@ public sealed class Figure : Node
             Pose();
         }
     }
+
+    /// <summary>At most thirty poses a second; twenty for a small figure, of which there may be a crowd.</summary>
+    private float SecondsBetweenPoses => zoom < 0.5f ? 0.045f : 0.03f;
 
     /// <summary>Dresses a slot. Without a name, or with one that has no picture, the slot is empty.</summary>
     public void SetAttachment(string slot, string? attachment)
