@@ -21,7 +21,7 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
     public RankData rankData = new();
     public CloudRecordData cloudRecordData = new();
 
-    private readonly BackendClient backend = new(targetHost, OnlineServices.Current.RequestTimeout);
+    private readonly BackendClient backend = new(targetHost);
     private readonly LoginFlow login;
     private readonly BattlePassFlow battlePass;
     private readonly PurchaseFlow purchases;

@@ -68,7 +68,8 @@ public sealed class NativeWebView(string trustedDomain) : Node, IWebView
 
     private async Task<(int Status, string Message)> Fetch(Uri address)
     {
-        using var http = BackendClient.CreateHttpClient(address, OnlineServices.Current.RequestTimeout);
+        using var http = BackendClient.CreateHttpClient(address);
+        http.Timeout = BackendClient.Timeout;
         http.DefaultRequestHeaders.TryAddWithoutValidation("Referer", $"https://{trustedDomain}");
         try
         {

@@ -73,7 +73,7 @@ public sealed class BackendFixture : IDisposable
     private (BackendServer, BackendClient) Start()
     {
         var started = new BackendServer(options);
-        return (started, new BackendClient(started.Address, TimeSpan.FromMinutes(1)));
+        return (started, new BackendClient(started.Address));
     }
 
     private void Stop()

@@ -7,22 +7,23 @@ using Starhaul.Game.PlayerState;
 namespace Starhaul.Game.Online;
 
 /// <summary>Carries requests to the backend and reads the replies, off the main thread.</summary>
-public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDisposable
+public sealed class BackendClient(string targetHost) : IDisposable
 {
     public const string NetworkError = "网络错误";
 
     private const int MaxReplyBytes = 8 * 1024 * 1024;
     private const int MaxLoggedLength = 600;
 
-    private readonly Lazy<HttpClient> http = new(() => CreateHttpClient(new Uri(targetHost), timeout));
+    private static readonly MediaTypeHeaderValue Json = new("application/json");
+
+    private readonly Lazy<HttpClient> http = new(() => CreateHttpClient(new Uri(targetHost)));
+
+    /// <summary>After this long a request has failed.</summary>
+    public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>A client that reaches this machine directly, whatever proxy the system names.</summary>
-    public static HttpClient CreateHttpClient(Uri address, TimeSpan timeout) =>
-        new(new SocketsHttpHandler { UseProxy = !address.IsLoopback })
-        {
-            Timeout = timeout,
-            MaxResponseContentBufferSize = MaxReplyBytes,
-        };
+    public static HttpClient CreateHttpClient(Uri address) =>
+        new(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { MaxResponseContentBufferSize = MaxReplyBytes };
 
     /// <summary>The body as UTF-8, whatever character set its header claims.</summary>
     public static async Task<string> ReadText(HttpResponseMessage response) =>
@@ -65,7 +66,8 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
 
             return RecordJson.Read<ApiResponse<T>>(body) ?? throw new JsonException("The reply is null.");
         }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException or ObjectDisposedException)
+        catch (Exception error)
+            when (error is HttpRequestException or OperationCanceledException or JsonException or ObjectDisposedException)
         {
             Log.Info($"Error:{request.Endpoint}: {Secrets.Mask(error.Message)}");
             return null;
@@ -82,10 +84,14 @@ public sealed class BackendClient(string targetHost, TimeSpan timeout) : IDispos
 
     private async Task<string> Transfer(BackendRequest request)
     {
-        var address = targetHost + request.Escaped;
-        using var response = request.Body == null
-            ? await http.Value.GetAsync(address)
-            : await http.Value.PostAsync(address, new StringContent(request.Body, new MediaTypeHeaderValue("application/json")));
+        using var message = new HttpRequestMessage(HttpMethod.Get, targetHost + request.Escaped);
+        if (request.Body != null)
+        {
+            (message.Method, message.Content) = (HttpMethod.Post, new StringContent(request.Body, Json));
+        }
+
+        using var deadline = new CancellationTokenSource(Timeout);
+        using var response = await http.Value.SendAsync(message, deadline.Token);
         return await ReadText(response.EnsureSuccessStatusCode());
     }
 }

@@ -17,6 +17,4 @@ public sealed record OnlineServices(
         get => current ?? throw new InvalidOperationException("The online services have not been supplied.");
         set => current = value;
     }
-
-    public TimeSpan RequestTimeout { get; init; } = TimeSpan.FromSeconds(15);
 }
