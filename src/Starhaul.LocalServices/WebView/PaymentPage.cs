@@ -19,7 +19,7 @@ public sealed class PaymentPage : Node
             new Row(Theme.Gap)
             {
                 new Glyph("info", 72),
-                Texts.Body("这是演示用的沙盒支付，不会收取任何费用。确认后商品立即到账。").Grow(),
+                Texts.Body("这是演示用的沙盒支付，不会收取任何费用。\n确认后商品立即到账。").Grow(),
             }.On(Plate.Washed(Theme.Accent)).Padded(32, 28),
             new Row(Theme.Gap)
             {

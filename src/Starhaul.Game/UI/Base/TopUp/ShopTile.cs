@@ -3,12 +3,12 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Base;
 
 /// <summary>An offer of the shop: its picture, what it brings, and the button that takes it.</summary>
-public sealed class ShopTile : Node
+public sealed class ShopTile : Column
 {
     private ShopTile(Color color, Node content, Button button)
     {
         BuyButton = button.Named("BuyBtn");
-        this.On(Plate.Washed(color)).Add(content.Fill());
+        this.On(Plate.Washed(color)).Add(content.Grow());
     }
 
     public Button BuyButton { get; }
