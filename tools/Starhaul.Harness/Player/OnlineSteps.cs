@@ -37,6 +37,7 @@ public static class OnlineSteps
             .Click(player.Offer(title))
             .Click("确认支付")
             .WaitUntil(() => player.Sees("商品已到账"))
+            .Wait(0.4f)
             .Click("返回商城");
 
         /// <summary>Reports pass experience as the end of a run does.</summary>
