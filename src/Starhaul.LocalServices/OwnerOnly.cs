@@ -1,7 +1,7 @@
 namespace Starhaul.LocalServices;
 
 /// <summary>Folders and files that other users of the machine cannot read. On Windows the user's profile sees to that.</summary>
-internal static class OwnerOnly
+public static class OwnerOnly
 {
     private const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 

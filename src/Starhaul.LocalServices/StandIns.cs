@@ -19,7 +19,8 @@ public sealed class StandIns : IDisposable
     {
         if (settings.TargetHost == "")
         {
-            backend = new BackendServer(new BackendOptions(Host.Data.PathOf("backend"), settings.SigningText, Time.Clock, Host.Resources));
+            backend = new BackendServer(
+                new BackendOptions(Host.Data.PathOf("backend"), settings.SigningText, Time.Clock, Host.Resources));
         }
 
         OnlineServices.Current = new OnlineServices(

@@ -112,9 +112,11 @@ public sealed class CloudManager : SingletonMono<CloudManager>, IEntitlements
 
     public IEnumerator<Wait> GetUserData() => Fetch<UserData>(Request("getUserData"), record => userData = record);
 
-    public IEnumerator<Wait> GetCurrencyData() => Fetch<CurrencyData>(Request("getCurrencyData"), record => currencyData = record);
+    public IEnumerator<Wait> GetCurrencyData() =>
+        Fetch<CurrencyData>(Request("getCurrencyData"), record => currencyData = record);
 
-    public IEnumerator<Wait> GetPaidData() => Fetch<PaidData>(Request("getPaidData"), record => paidData = record, LocalizePaidData);
+    public IEnumerator<Wait> GetPaidData() =>
+        Fetch<PaidData>(Request("getPaidData"), record => paidData = record, LocalizePaidData);
 
     public IEnumerator<Wait> GetRankData() => Fetch<RankData>(new BackendRequest("getRankData"), record => rankData = record);
 

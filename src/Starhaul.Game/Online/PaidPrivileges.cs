@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Online;
 
-/// <summary>The privileges that are kept on the device as well, so that they hold in local play. None is ever taken back.</summary>
+/// <summary>The privileges kept on the device as well, so that they hold in local play. None is ever taken back.</summary>
 public sealed class PaidPrivileges
 {
     private const int FreeSafeBoxCapacity = 2;

@@ -14,7 +14,9 @@ public sealed class FileCredentialStore(string directory) : ICredentialStore
     {
         try
         {
-            return File.Exists(PasswordPath) ? Encoding.UTF8.GetString(Protector().Unprotect(File.ReadAllBytes(PasswordPath))) : null;
+            return File.Exists(PasswordPath)
+                ? Encoding.UTF8.GetString(Protector().Unprotect(File.ReadAllBytes(PasswordPath)))
+                : null;
         }
         catch (Exception error) when (IsStorageFailure(error))
         {

@@ -19,7 +19,8 @@ public sealed class LocalAccountService(string directory) : IAccountService
 
     private string ArchiveDirectory => Path.Combine(directory, "archives");
 
-    public void Initialize(string clientId, string clientToken, Action<int, string> onCompliance) => this.onCompliance = onCompliance;
+    public void Initialize(string clientId, string clientToken, Action<int, string> onCompliance) =>
+        this.onCompliance = onCompliance;
 
     public Task<TapAccount?> GetCurrentAccount() => OnDisk(() => File.Exists(SignedInPath) ? Profile() : null);
 
@@ -33,7 +34,8 @@ public sealed class LocalAccountService(string directory) : IAccountService
 
     public void StartCompliance(string userIdentifier) => onCompliance?.Invoke(ComplianceCode.Passed, "");
 
-    public void CheckPaymentLimit(int amount, Action<int> onStatus, Action<string> onError) => onStatus(ComplianceCode.PaymentAllowed);
+    public void CheckPaymentLimit(int amount, Action<int> onStatus, Action<string> onError) =>
+        onStatus(ComplianceCode.PaymentAllowed);
 
     public void SubmitPayment(int amount, Action onSuccess, Action<string> onError) => onSuccess();
 

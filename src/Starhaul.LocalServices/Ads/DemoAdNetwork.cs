@@ -12,7 +12,8 @@ public sealed class DemoAdNetwork : IAdNetwork
 
     public IRewardedVideoListener? Listener { get; set; }
 
-    public void Initialize(string appId, string appKey) => Log.Info("No ad network is connected; a demonstration card stands in.");
+    public void Initialize(string appId, string appKey) =>
+        Log.Info("No ad network is connected; a demonstration card stands in.");
 
     public void AddAutoLoad(string placementId)
     {

@@ -35,7 +35,6 @@ public sealed class BackendServer : IHttpApplication<HttpContext>, IDisposable
     public BackendServer(BackendOptions options)
     {
         this.options = options;
-        OwnerOnly.CreateDirectory(options.DataDirectory);
         database = new Database(Path.Combine(options.DataDirectory, "backend.db"));
         endpoints = new Endpoints(database, new Catalog(options.Resources), options.SigningText);
         socket = SocketTransportOptions.CreateDefaultBoundListenSocket(options.EndPoint);
@@ -91,7 +90,8 @@ public sealed class BackendServer : IHttpApplication<HttpContext>, IDisposable
         settings.Listen(options.EndPoint);
         var transport = new SocketTransportOptions { CreateBoundListenSocket = _ => socket };
         var logs = NullLoggerFactory.Instance;
-        var server = new KestrelServer(Options.Create(settings), new SocketTransportFactory(Options.Create(transport), logs), logs);
+        var sockets = new SocketTransportFactory(Options.Create(transport), logs);
+        var server = new KestrelServer(Options.Create(settings), sockets, logs);
         await server.StartAsync(this, CancellationToken.None);
         return server;
     }

@@ -41,7 +41,9 @@ internal sealed class Call
     public string Text(string key) => query.TryGetValue(key, out var value) ? value : throw Refusal.Malformed();
 
     public long Long(string key) =>
-        long.TryParse(Text(key), NumberStyles.None, CultureInfo.InvariantCulture, out var value) ? value : throw Refusal.Malformed();
+        long.TryParse(Text(key), NumberStyles.None, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Refusal.Malformed();
 
     public int Int(string key, int min, int max = int.MaxValue) =>
         Long(key) is var value && value >= min && value <= max ? (int)value : throw Refusal.Malformed();

@@ -8,8 +8,10 @@ internal sealed class Catalog(Resources resources)
 {
     private const int VoucherQuality = 3;
 
-    private readonly Lazy<List<BattlePassConfig>> silver = new(() => Table<BattlePassConfig>(resources, "silverBattlePassConfig"));
-    private readonly Lazy<List<BattlePassConfig>> golden = new(() => Table<BattlePassConfig>(resources, "goldenBattlePassConfig"));
+    private readonly Lazy<List<BattlePassConfig>> silver =
+        new(() => Table<BattlePassConfig>(resources, "silverBattlePassConfig"));
+    private readonly Lazy<List<BattlePassConfig>> golden =
+        new(() => Table<BattlePassConfig>(resources, "goldenBattlePassConfig"));
 
     // The items that an offline run could draw as its voucher: all of them can be found on some landform.
     private readonly Lazy<int[]> vouchers = new(() =>

@@ -72,6 +72,7 @@ internal sealed class Database(string path) : IDisposable
 
     private static SqliteConnection Open(string path)
     {
+        OwnerOnly.CreateDirectory(Path.GetDirectoryName(path)!);
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {

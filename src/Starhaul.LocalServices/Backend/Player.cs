@@ -125,7 +125,8 @@ internal sealed class Player
         }
     }
 
-    private void AddCoins(int coins) => currency.advancedEnergyCoin = int.CreateSaturating((long)currency.advancedEnergyCoin + coins);
+    private void AddCoins(int coins) =>
+        currency.advancedEnergyCoin = int.CreateSaturating((long)currency.advancedEnergyCoin + coins);
 
     private ref long EndTimeOf(BattlePassConfig reward)
     {

@@ -11,11 +11,13 @@ internal sealed class Ranks(Database database)
         var nickName = call.Text("nickName");
         var level = call.Int("rankValue", min: RankData.UnrankedPlanetLevel + 1);
         Refusal.Unless(call.Text("rankType") == nameof(RankType.planetLevel), "排行榜不存在");
-        Refusal.Unless(nickName.Length is > 0 and <= DataSecurityManager.MaxNameLength && nickName.All(char.IsLetterOrDigit), "昵称不合法，请修改昵称");
+        var isNameValid = nickName.Length is > 0 and <= DataSecurityManager.MaxNameLength && nickName.All(char.IsLetterOrDigit);
+        Refusal.Unless(isNameValid, "昵称不合法，请修改昵称");
         database.Execute(
             """
             INSERT INTO ranks VALUES (?1, ?2, ?3, ?4)
-            ON CONFLICT (uuId) DO UPDATE SET nickName = ?2, planetLevel = max(planetLevel, ?3), time = iif(?3 > planetLevel, ?4, time)
+            ON CONFLICT (uuId) DO UPDATE
+                SET nickName = ?2, planetLevel = max(planetLevel, ?3), time = iif(?3 > planetLevel, ?4, time)
             """,
             uuId, nickName, level, call.Now);
     }
@@ -38,6 +40,7 @@ internal sealed class Ranks(Database database)
     public CloudRecordData RecordOf(string uuId) => new()
     {
         uuId = uuId,
-        planetLevel = database.Query("SELECT planetLevel FROM ranks WHERE uuId = ?1", row => row.GetInt32(0), uuId).FirstOrDefault(),
+        planetLevel = database.Query("SELECT planetLevel FROM ranks WHERE uuId = ?1", row => row.GetInt32(0), uuId)
+            .FirstOrDefault(),
     };
 }

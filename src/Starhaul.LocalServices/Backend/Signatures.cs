@@ -12,7 +12,8 @@ internal sealed class Signatures(Database database, string signingText)
     {
         var (time, info) = (call.Long("time"), call.Text("info"));
         var expected = call.WithoutSignature().Signature(signingText);
-        Refusal.Unless(CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(info), Encoding.UTF8.GetBytes(expected)), "签名错误");
+        var isGenuine = CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(info), Encoding.UTF8.GetBytes(expected));
+        Refusal.Unless(isGenuine, "签名错误");
         Refusal.Unless(Math.Abs(call.Now - time) <= Tolerance, "请求已过期，请校准系统时间");
 
         // Kept well past their expiry, so that a correction of the server's clock does not revive them.

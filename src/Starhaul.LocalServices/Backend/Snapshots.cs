@@ -3,7 +3,7 @@ using Starhaul.Game.PlayerState;
 
 namespace Starhaul.LocalServices.Backend;
 
-/// <summary>The ships that players upload to become each other's opponents: one for each player, planet level and moment.</summary>
+/// <summary>The ships that players upload as each other's opponents: one for each player, planet level and moment.</summary>
 internal sealed class Snapshots(Database database)
 {
     /// <summary>The client matches all levels from this one up against each other.</summary>
@@ -17,7 +17,8 @@ internal sealed class Snapshots(Database database)
         // Stored as we write it, not as it came: one unreadable snapshot would spoil every download that included it.
         var ship = Parse(json);
         var (bucket, timing) = (Math.Min(ship.planetLevel, OpenLevel), (int)ship.uploadTimingType);
-        database.Execute("INSERT OR REPLACE INTO snapshots VALUES (?1, ?2, ?3, ?4)", bucket, timing, uuId, RecordJson.Write(ship));
+        database.Execute(
+            "INSERT OR REPLACE INTO snapshots VALUES (?1, ?2, ?3, ?4)", bucket, timing, uuId, RecordJson.Write(ship));
         database.Execute(
             """
             DELETE FROM snapshots WHERE rowid IN
@@ -39,7 +40,8 @@ internal sealed class Snapshots(Database database)
     {
         try
         {
-            return RecordJson.Read<PlayerData>(json) is { planetLevel: > 0, warshipData: not null, backpackItemGridEntity: not null } ship
+            var ship = RecordJson.Read<PlayerData>(json);
+            return ship is { planetLevel: > 0, warshipData: not null, backpackItemGridEntity: not null }
                 && Enum.IsDefined(ship.uploadTimingType)
                 ? ship
                 : throw Refusal.Malformed();

@@ -143,7 +143,8 @@ public sealed class BackendTests : IDisposable
         Assert.Equal(left, backend.Coins(player));
 
         BackendRequest Spend(int count) => Request("consumeAdvancedEnergyCoin", player).With("count", count);
-        int InParallel(IEnumerable<BackendRequest> requests) => requests.AsParallel().WithDegreeOfParallelism(8).Count(backend.Accepts);
+        int InParallel(IEnumerable<BackendRequest> requests) =>
+            requests.AsParallel().WithDegreeOfParallelism(8).Count(backend.Accepts);
     }
 
     [Fact]
@@ -220,7 +221,9 @@ public sealed class BackendTests : IDisposable
         .Get<PlayerDataPool>(Request("downLoadPlayerData", uuId).With("planetLevel", level).With("uploadTimingType", (int)timing))
         .playerDatas.Select(ship => ship.nickName);
 
-    private bool Earn(int experience) => backend.Accepts(Request("addBattlePassTodayExperience", player).With("experience", experience));
+    private bool Earn(int experience) =>
+        backend.Accepts(Request("addBattlePassTodayExperience", player).With("experience", experience));
 
-    private bool Claim(string pass, int level) => backend.Accepts(Request($"get{pass}BattlePassReward", player).With("level", level));
+    private bool Claim(string pass, int level) =>
+        backend.Accepts(Request($"get{pass}BattlePassReward", player).With("level", level));
 }

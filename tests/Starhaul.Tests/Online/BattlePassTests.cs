@@ -2,7 +2,6 @@ using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
-using Starhaul.Game.UI.Base;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Tests.Online;
@@ -72,7 +71,8 @@ public sealed class BattlePassTests : IDisposable
     public void TheHighestRunningRentalCountsAndIsNeverShortened()
     {
         var now = TimeHelper.Get13bitTime();
-        Cloud.Privileges.Extend(new PaidData { safeBox3EndTime = now + 1000, safeBox1EndTime = now + 2000, safeBox2EndTime = now });
+        Cloud.Privileges.Extend(
+            new PaidData { safeBox3EndTime = now + 1000, safeBox1EndTime = now + 2000, safeBox2EndTime = now });
         Cloud.Privileges.Extend(new PaidData { safeBox1EndTime = now + 1 });
         var stored = new PaidPrivileges();
 
@@ -86,7 +86,7 @@ public sealed class BattlePassTests : IDisposable
     private int ClaimAll()
     {
         var claims = 0;
-        for (; claims < BattlePassData.MaxLevel && player.All<StepTile>().Any(tile => tile.OfType<Button>().Single().Visible); claims++)
+        for (; claims < BattlePassData.MaxLevel && player.Texts.Contains("领取"); claims++)
         {
             player.Click("GetRewardBtn");
         }

@@ -10,6 +10,9 @@ public sealed class CloudSaveTests : IDisposable
 
     private static int EnergyCoins => LocalStorage.Instance.basicInformation.energyCoin;
 
+    private static string Warehouse =>
+        string.Concat(GameDataStorage.Instance.warehouseItemGridEntity.itemStoreDatas.Select(RecordJson.Write).Order());
+
     private static string ArchivePath => Assert.Single(Directory.GetFiles(Host.Data.PathOf("account/archives")));
 
     public void Dispose() => player.Dispose();
@@ -21,7 +24,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.Equal(["无云存档数据"], player.Toasts);
         player.Click("上传").Click("确定上传");
         LocalStorage.Instance.basicInformation.AddEnergyCoin(7);
-        var (coins, items) = (EnergyCoins, RecordJson.Write(GameDataStorage.Instance.warehouseItemGridEntity));
+        var (coins, items) = (EnergyCoins, Warehouse);
         player.Click("上传").Click("确定上传");
         Assert.True(player.Sees($"上次存档时间2026年03月14日10:00,剩余能量币{coins}。"));
         LocalStorage.Instance.basicInformation.AddEnergyCoin(1000);
@@ -33,7 +36,7 @@ public sealed class CloudSaveTests : IDisposable
 
         Assert.Equal("读取成功", player.Toasts[^1]);
         player.Restart();
-        Assert.Equal((coins, items), (EnergyCoins, RecordJson.Write(GameDataStorage.Instance.warehouseItemGridEntity)));
+        Assert.Equal((coins, items), (EnergyCoins, Warehouse));
     }
 
     [Theory]

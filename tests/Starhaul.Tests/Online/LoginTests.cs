@@ -29,11 +29,13 @@ public sealed class LoginTests
         Assert.Equal((GameState.mainMenu, uuId), (player.State, Cloud.userData.uuId));
         Assert.DoesNotContain(player.Host.LogLines, line => line.Message.Contains(Password) || line.Message.Contains(uuId));
         Assert.DoesNotContain(
-            Directory.GetFiles(Host.Data.PathOf("credentials"), "*", SearchOption.AllDirectories).Append(Host.Data.PathOf(Preferences.FileName)),
+            Directory.GetFiles(Host.Data.PathOf("credentials"), "*", SearchOption.AllDirectories)
+                .Append(Host.Data.PathOf(Preferences.FileName)),
             file => Encoding.UTF8.GetString(File.ReadAllBytes(file)).Contains(Password));
         if (!OperatingSystem.IsWindows())
         {
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Host.Data.PathOf("credentials/password")));
+            var mode = File.GetUnixFileMode(Host.Data.PathOf("credentials/password"));
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, mode);
         }
     }
 
@@ -63,8 +65,8 @@ public sealed class LoginTests
             System.Security.Cryptography.MD5.HashData(Encoding.UTF8.GetBytes(signed + Game.GameSettings.Current.SigningText)));
         Assert.Equal($"{signed.Replace("阿星", "%E9%98%BF%E6%98%9F")}&info={digest}", relay.Requests.Last());
         Assert.Equal(
-            ["getServerPublicData", "tapLogin", "getUserData", "getCurrencyData", "getPaidData", "getBattlePassData", "wxH5Order"],
-            relay.Requests.Take(7).Select(request => request.Split('?')[0]));
+            ["getServerPublicData", "tapLogin", "getUserData", "getCurrencyData", "getPaidData", "getBattlePassData"],
+            relay.Requests.Take(6).Select(request => request.Split('?')[0]));
         string[] secrets = [uuId, digest, Cloud.currentOrder.orderId, File.ReadAllText(Host.Data.PathOf("account/profile"))];
         Assert.DoesNotContain(player.Host.LogLines, line => secrets.Any(line.Message.Contains));
     }

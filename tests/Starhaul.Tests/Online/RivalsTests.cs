@@ -24,7 +24,8 @@ public sealed class RivalsTests
 
             // Only every other arrival uploads the ship.
             Repeat(first, () => GameManager.Instance.TravelToPlanet(Level), until: () => backend.Get<PlayerDataPool>(
-                BackendFixture.Request("downLoadPlayerData", "").With("planetLevel", Level).With("uploadTimingType", 1)).playerDatas is [_]);
+                BackendFixture.Request("downLoadPlayerData", "").With("planetLevel", Level).With("uploadTimingType", 1))
+                .playerDatas is [_]);
         }
 
         using var second = FaultyRelay.NewPlayerOf(backend.Address, seed: 2).LogInOnline().Click("排行榜");

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using Starhaul.LocalServices;
 using Starhaul.LocalServices.Backend;
 
 namespace Starhaul.Harness;
@@ -52,6 +53,7 @@ public static class BackendCommand
     {
         try
         {
+            OwnerOnly.CreateDirectory(options.DataDirectory);
             return new BackendServer(options);
         }
         catch (Exception fault) when (fault is SocketException || DataFolder.IsFileFault(fault))

@@ -32,7 +32,8 @@ public static class CloudSave
     /// <summary>Replaces the local records by the archive's. After a failure they are as they were.</summary>
     public static Task Restore(CloudArchive archive, Action onRestored, Action<string> onFailed)
     {
-        return TapSDKManager.Instance.DownloadArchiveAsync(archive.Uuid, archive.FileId, LocalStorage.CloudArchivePath, Unpack, onFailed);
+        return TapSDKManager.Instance.DownloadArchiveAsync(
+            archive.Uuid, archive.FileId, LocalStorage.CloudArchivePath, Unpack, onFailed);
 
         void Unpack()
         {

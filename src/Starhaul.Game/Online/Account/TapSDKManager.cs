@@ -19,7 +19,8 @@ public sealed class TapSDKManager(IAccountService service, Action onCompliancePa
         service.StartCompliance(userIdentifier);
     }
 
-    public Task CreateArchiveAsync(ArchiveMetadata metadata, string filePath, Action? successAction, Action<string>? failAction) =>
+    public Task CreateArchiveAsync(
+        ArchiveMetadata metadata, string filePath, Action? successAction, Action<string>? failAction) =>
         Attempt(() => service.CreateArchive(metadata, filePath), successAction, failAction);
 
     public Task UpdateArchiveAsync(
@@ -36,7 +37,8 @@ public sealed class TapSDKManager(IAccountService service, Action onCompliancePa
         failAction);
 
     public Task DownloadArchiveAsync(
-        string archiveUuid, string archiveFileId, string localFilePath, Action? successAction, Action<string>? failAction) => Attempt(
+        string archiveUuid, string archiveFileId, string localFilePath,
+        Action? successAction, Action<string>? failAction) => Attempt(
         async () =>
         {
             File.WriteAllBytes(localFilePath, await service.GetArchiveData(archiveUuid, archiveFileId));

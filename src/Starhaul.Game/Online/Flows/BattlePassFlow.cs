@@ -23,9 +23,11 @@ internal sealed class BattlePassFlow(CloudManager cloud, BackendClient backend)
         }
     }
 
-    public IEnumerator<Wait> ClaimSilver(int level, Action? successAction) => Claim("getSilverBattlePassReward", level, successAction);
+    public IEnumerator<Wait> ClaimSilver(int level, Action? successAction) =>
+        Claim("getSilverBattlePassReward", level, successAction);
 
-    public IEnumerator<Wait> ClaimGolden(int level, Action? successAction) => Claim("getGoldenBattlePassReward", level, successAction);
+    public IEnumerator<Wait> ClaimGolden(int level, Action? successAction) =>
+        Claim("getGoldenBattlePassReward", level, successAction);
 
     /// <summary>The golden pass's first reward, the ad-free card, is claimed without the player asking.</summary>
     public void CheckFreeAdCard()

@@ -31,7 +31,8 @@ internal sealed class LoginFlow(CloudManager cloud, BackendClient backend)
         completeAction?.Invoke();
     }
 
-    public IEnumerator<Wait> WithUnionId(string tapUnionId) => LogIn(new BackendRequest("tapLogin").With("tapUnionId", tapUnionId));
+    public IEnumerator<Wait> WithUnionId(string tapUnionId) =>
+        LogIn(new BackendRequest("tapLogin").With("tapUnionId", tapUnionId));
 
     public IEnumerator<Wait> ReportFirstRun()
     {

@@ -89,7 +89,8 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
     private IEnumerator<Wait> Spend(int count, Action successAction)
     {
         using var loading = new Loading();
-        var call = backend.Send<string>(cloud.Request("consumeAdvancedEnergyCoin").With("count", count).Signed(), logReply: false);
+        var request = cloud.Request("consumeAdvancedEnergyCoin").With("count", count).Signed();
+        var call = backend.Send<string>(request, logReply: false);
         yield return Wait.For(call);
         if (BackendClient.Succeeded(call.Result))
         {
@@ -103,7 +104,8 @@ internal sealed class PurchaseFlow(CloudManager cloud, BackendClient backend)
     {
         for (var attempt = 0; attempt < MaxDeliveryPolls; attempt++)
         {
-            var call = backend.Send<string>(new BackendRequest("checkServiceSendGoods").With("orderId", order.orderId), logReply: false);
+            var request = new BackendRequest("checkServiceSendGoods").With("orderId", order.orderId);
+            var call = backend.Send<string>(request, logReply: false);
             yield return Wait.For(call);
             if (call.Result is { IsSuccess: true })
             {

@@ -2,7 +2,7 @@ using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.Online;
 
-/// <summary>The two chores that repeat for as long as the game runs. They count real seconds, whatever the battle speed.</summary>
+/// <summary>The two chores that repeat while the game runs. They count real seconds, whatever the battle speed.</summary>
 internal static class TimedLoops
 {
     private const int ClockCheckSeconds = 60;

@@ -67,7 +67,8 @@ public static class Goods
         _ => "tycoon",
     };
 
-    public static int GetGoldenPassId(PaidData paid) => paid.isBoughtFirstRechargeOf6Yuan != 0 ? DiscountedGoldenPass : GoldenPass;
+    public static int GetGoldenPassId(PaidData paid) =>
+        paid.isBoughtFirstRechargeOf6Yuan != 0 ? DiscountedGoldenPass : GoldenPass;
 
     public static int GetGoldenPassPrice(PaidData paid) => paid.IncludesGoldenPass() ? 0 : GetGoodsPrice(GetGoldenPassId(paid));
 

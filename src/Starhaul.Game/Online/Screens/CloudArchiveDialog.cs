@@ -22,7 +22,8 @@ public sealed class CloudArchiveDialog : Dialog
             new Glyph("cloud", 300),
         }.On(Plate.Well).Tall(420));
         Body.Add(Texts.Body(Indent + "云存档进保存除内购特权（特权跟随账号，自动保存）外的所有账号信息。仅推荐在更换设备时使用。"));
-        Body.Add(new Row(gap: 8) { new Glyph("clock", color: Theme.Amber), descriptionText.Grow() }.On(Plate.Tile).Padded(28, 30));
+        Body.Add(new Row(gap: 8) { new Glyph("clock", color: Theme.Amber), descriptionText.Grow() }
+            .On(Plate.Tile).Padded(28, 30));
         Body.Add(Texts.Hint("这里的云存档由本机模拟，不会离开这台电脑。").Centered());
         Body.Add(new Row(Theme.Gap)
         {
@@ -108,7 +109,8 @@ public sealed class CloudArchiveDialog : Dialog
         public Confirmation(string title, string confirmText, Action onConfirm) : base(title, width: 1180)
         {
             Body.Add(question);
-            Body.Add(new Row(Theme.Gap) { new Button("取消", Hide).Grow(), new Button(confirmText, onConfirm, ButtonStyle.Primary).Grow() });
+            var confirmButton = new Button(confirmText, onConfirm, ButtonStyle.Primary);
+            Body.Add(new Row(Theme.Gap) { new Button("取消", Hide).Grow(), confirmButton.Grow() });
         }
 
         public void Ask(string text)

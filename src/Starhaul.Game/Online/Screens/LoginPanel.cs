@@ -10,7 +10,8 @@ public sealed class LoginPanel : Panel
 
     public LoginPanel()
     {
-        Add(new Picture(Art.Ui("title")) { Texts.Title(GameRoot.Title).AtSize(150).Outlined().Centered().Sized(700, 180).At(Anchor.Center) }
+        var title = Texts.Title(GameRoot.Title).AtSize(150).Outlined().Centered();
+        Add(new Picture(Art.Ui("title")) { title.Sized(700, 180).At(Anchor.Center) }
             .Sized(1200, 420).At(Anchor.Top, 0, 260));
         Add(new Card(Theme.Gap)
         {

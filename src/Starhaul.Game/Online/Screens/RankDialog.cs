@@ -15,7 +15,8 @@ public sealed class RankDialog : Dialog
 
     public RankDialog() : base("排行榜", width: 1340)
     {
-        Body.Add(new Row(gap: 60, Justify.Center) { Medal(2, 190), Medal(1, 260), Medal(3, 190) }.On(Plate.Washed(Theme.Amber)).Tall(320));
+        Body.Add(new Row(gap: 60, Justify.Center) { Medal(2, 190), Medal(1, 260), Medal(3, 190) }
+            .On(Plate.Washed(Theme.Amber)).Tall(320));
         Body.Add(new Row(Theme.Gap)
         {
             Texts.Hint("名次").Centered().Wide(RankItemUI.PlaceWidth),
@@ -36,7 +37,10 @@ public sealed class RankDialog : Dialog
         var ownIndex = entries.FindIndex(entry => entry.BelongsTo(Cloud.uuId));
         var ownName = LocalStorage.Instance.basicInformation.nickName;
         rows.Show(entries.Take(RankItemUI.LastNumberedPlace).Index(), (row, entry) =>
-            row.Render(entry.Index + 1, entry.Index == ownIndex ? ownName : entry.Item.nickName, entry.Item.rankValue, entry.Index == ownIndex));
+        {
+            var isOwn = entry.Index == ownIndex;
+            row.Render(entry.Index + 1, isOwn ? ownName : entry.Item.nickName, entry.Item.rankValue, isOwn);
+        });
         var (place, value) = ownIndex < 0
             ? (UnlistedPlace, Cloud.cloudRecordData.GetRecord(CurrentRankType))
             : (ownIndex + 1, entries[ownIndex].rankValue);

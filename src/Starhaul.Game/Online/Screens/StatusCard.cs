@@ -18,5 +18,6 @@ public sealed class StatusCard : Card
         Add(new Button("返回商城", onBack, ButtonStyle.Primary));
     }
 
-    public void Render(Sprite? glyph, Color color, string text) => (symbol.Sprite, symbol.Color, message.Text) = (glyph, color, text);
+    public void Render(Sprite? glyph, Color color, string text) =>
+        (symbol.Sprite, symbol.Color, message.Text) = (glyph, color, text);
 }

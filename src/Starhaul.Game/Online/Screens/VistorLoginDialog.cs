@@ -52,7 +52,8 @@ public sealed class VistorLoginDialog : Dialog
         if (loginButton.Enabled)
         {
             CloudManager.Instance.VisitorLogin(
-                accountInputField.Text, passwordInputField.Text, () => loginButton.Enabled = false, () => loginButton.Enabled = true);
+                accountInputField.Text, passwordInputField.Text,
+                preStartAction: () => loginButton.Enabled = false, completeAction: () => loginButton.Enabled = true);
         }
     }
 }

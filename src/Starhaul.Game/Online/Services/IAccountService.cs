@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Online;
 
-/// <summary>The platform's login, compliance checks and cloud save. It calls back on the main thread; amounts are in fen.</summary>
+/// <summary>The platform's login, compliance and cloud save. It calls back on the main thread; amounts are in fen.</summary>
 public interface IAccountService
 {
     void Initialize(string clientId, string clientToken, Action<int, string> onCompliance);

@@ -49,9 +49,14 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
     {
         for (var i = 0; i < panels.Children.Count; i++)
             panels.Children[i].Hide();
+        smallTaskBtn.Show();
     }
 
-    public void ShowLoginPanel() => ShowOverBase(loginPanel).RenderLoginPanel();
+    public void ShowLoginPanel()
+    {
+        ShowOverBase(loginPanel).RenderLoginPanel();
+        smallTaskBtn.Hide();
+    }
 
     public void ShowMainMenuPanel() => ShowOverBase(mainMenuPanel).RenderMainMenuPanel();
 

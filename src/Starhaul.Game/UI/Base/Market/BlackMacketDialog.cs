@@ -8,11 +8,15 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>What the alliance will not sell, and energy coins themselves, for advanced coins.</summary>
 public sealed class BlackMacketDialog : GoodsList
 {
+    private static readonly CoinPack Heap = new(Price: 19, EnergyCoins: 22_000);
+    private static readonly CoinPack Packet = new(Price: 199, EnergyCoins: 280_000);
+    private static readonly CoinPack Box = new(Price: 999, EnergyCoins: 2_000_000);
+
     public BlackMacketDialog() : base(Currency.AdvancedEnergyCoin) => Insert(0, new Grid(columns: 3, gap: 16)
     {
-        CoinPack(price: 19, energyCoins: 22_000, pileSize: 1),
-        CoinPack(price: 199, energyCoins: 280_000, pileSize: 2),
-        CoinPack(price: 999, energyCoins: 2_000_000, pileSize: 3),
+        PackTile(Heap, pileSize: 1, OnClickBuyAHeapOfEnergyCoinBtn),
+        PackTile(Packet, pileSize: 2, OnClickBuyAPacketOfEnergyCoinBtn),
+        PackTile(Box, pileSize: 3, OnClickBuyABoxOfEnergyCoinBtn),
     });
 
     protected override IEnumerable<ItemConfig> Stock
@@ -32,30 +36,41 @@ public sealed class BlackMacketDialog : GoodsList
 
     protected override void OnClickBuyGoodsItemBtn(int itemId) => GameDataStorage.Instance.TryBuyItemByAdvancedEnergyCoin(itemId);
 
-    private static Card CoinPack(int price, int energyCoins, int pileSize)
+    private static void OnClickBuyAHeapOfEnergyCoinBtn() => Buy(Heap);
+
+    private static void OnClickBuyAPacketOfEnergyCoinBtn() => Buy(Packet);
+
+    private static void OnClickBuyABoxOfEnergyCoinBtn() => Buy(Box);
+
+    private static void Buy(CoinPack pack) => CloudManager.Instance.TryConsumeAdvancedEnergyCoin(pack.Price, () =>
     {
-        var amount = NumberFormat.NumberToDigitBit(energyCoins, 1);
-        var pile = new Node().Sized(150, 124);
+        LocalStorage.Instance.basicInformation.AddEnergyCoin(pack.EnergyCoins);
+        UIManager.Instance.ShowUpTip($"获得{pack.Amount}能量币");
+        LocalStorage.Instance.SaveAllData();
+    });
+
+    private static Card PackTile(CoinPack pack, int pileSize, Action onClick)
+    {
+        var pile = new Node().Sized(160, 124);
         for (var coin = 0; coin < pileSize; coin++)
         {
-            pile.Add(new Picture(Art.Ui("energy-coin")).Sized(100).At(Anchor.Center, (coin - (pileSize - 1) / 2f) * 30, coin % 2 * -16 + 8));
+            var (x, y) = ((coin - (pileSize - 1) / 2f) * 30, coin % 2 == 0 ? 8 : -8);
+            pile.Add(new Picture(Art.Ui("energy-coin")).Sized(100).At(Anchor.Center, x, y));
         }
 
-        var priceTag = new PriceTag(Currency.AdvancedEnergyCoin, fontSize: 46);
-        priceTag.Show(price);
-        var button = new Button("", () => CloudManager.Instance.TryConsumeAdvancedEnergyCoin(price, Grant)).Compact();
-        button.Content.Add(priceTag);
+        var price = new PriceTag(Currency.AdvancedEnergyCoin, fontSize: 46);
+        price.Show(pack.Price);
+        var button = new Button("", onClick).Compact();
+        button.Content.Add(price);
         return new Card(gap: 10, Plate.Washed(Theme.Amber))
         {
-            new Row(gap: 16, Justify.Center) { pile, Texts.Heading(amount).Colored(Theme.Amber) },
+            new Row(gap: 10, Justify.Center) { pile, Texts.Heading(pack.Amount).Colored(Theme.Amber) },
             button,
         }.Padded(20);
+    }
 
-        void Grant()
-        {
-            LocalStorage.Instance.basicInformation.AddEnergyCoin(energyCoins);
-            UIManager.Instance.ShowUpTip($"获得{amount}能量币");
-            LocalStorage.Instance.SaveAllData();
-        }
+    private sealed record CoinPack(int Price, int EnergyCoins)
+    {
+        public string Amount => NumberFormat.NumberToDigitBit(EnergyCoins, 1);
     }
 }

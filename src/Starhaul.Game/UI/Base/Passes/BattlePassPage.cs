@@ -16,6 +16,7 @@ public abstract class BattlePassPage : Column
     private readonly Bar todayBar = new(Theme.Accent);
     private readonly StepTrack battlePassContent = new(pictureSize: 150);
     private readonly StepTile stagedBattlePassItemUI = new(pictureSize: 150);
+    private readonly SeasonCountdown finalRewardText = new();
     private readonly ScrollView list;
     private bool hasJustOpened;
 
@@ -36,7 +37,7 @@ public abstract class BattlePassPage : Column
             },
         });
         Add(list = new ScrollView { battlePassContent }.Grow());
-        Add(new Row(Theme.Gap) { Texts.Heading("阶段奖励").AtSize(46), new SeasonCountdown().Grow() }.Inset(0, 8, 0, 0));
+        Add(new Row(Theme.Gap) { Texts.Heading("阶段奖励").AtSize(46), finalRewardText.Grow() }.Inset(0, 8, 0, 0));
         Add(stagedBattlePassItemUI.Named("stagedBattlePassItemUI"));
     }
 

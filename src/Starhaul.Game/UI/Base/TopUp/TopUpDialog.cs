@@ -5,7 +5,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The goods that are priced in yuan, and the daily gift bag. It only starts purchases; their delivery grants them.</summary>
+/// <summary>The goods priced in yuan, and the daily gift bag. It only starts purchases; delivery grants them.</summary>
 public sealed class TopUpDialog : ScrollView
 {
     private static readonly Color PackColor = Theme.ButtonEdge;
@@ -97,7 +97,8 @@ public sealed class TopUpDialog : ScrollView
         }
 
         var price = Goods.GetGoodsPrice(goodsId);
-        var page = $"www/h5pay/index.html?price={price}&&goodsId={goodsId}&&url={CloudManager.targetHost}wxH5Order&&uuId={Cloud.uuId}";
+        var page = $"www/h5pay/index.html?price={price}&&goodsId={goodsId}"
+            + $"&&url={CloudManager.targetHost}wxH5Order&&uuId={Cloud.uuId}";
         TaptapManager.Instance.CheckPaymentLimit(
             price * Goods.FenPerYuan,
             () => UIManager.Instance.ShowWxH5PayPanel(OnlineServices.Current.Browser.AssetUrl(page), isShowH5_url: false));
