@@ -86,7 +86,7 @@ public sealed class BattlePassTests : IDisposable
     private int ClaimAll()
     {
         var claims = 0;
-        for (; claims < BattlePassData.MaxLevel && player.Texts.Contains("领取"); claims++)
+        for (; claims < BattlePassData.MaxLevel && player.All<Button>().Any(button => button.Name == "GetRewardBtn"); claims++)
         {
             player.Click("GetRewardBtn");
         }
