@@ -32,9 +32,14 @@ public static class WarehousePages
     [GalleryPage("MailDialog")]
     public static void Mail(HeadlessPlayer player) => player.Enter(GameState.warehouse).Click("邮箱");
 
+    [GalleryPage("EquipmentSelectDialog")]
+    public static void EquipmentSelect(HeadlessPlayer player) =>
+        player.Enter(GameState.chooseEquipment).Click("引擎").Click("主引擎Ⅴ");
+
     [GalleryPage("EquipmentLossDialog")]
     public static void EquipmentLoss(HeadlessPlayer player)
     {
+        player.Enter(GameState.battleReward);
         var game = GameDataStorage.Instance;
         game.ownWarShipData.foreHoldSlot.durability = game.ownWarShipData.leftCabinSlot.durability = 1;
         UIManager.Instance.ShowEquipmentLossDialog(game.SettlementEquipmentLoss());

@@ -118,12 +118,24 @@ public static class StorageRules
             return EachCopy(itemDict).All(itemId => trial.TryAddItem(itemId));
         }
 
-        /// <summary>Grants rewards. One that no longer fits, as after a slow reply of the backend, is mailed.</summary>
+        /// <summary>Grants rewards up to the first that finds no room; the player has been warned of that.</summary>
         public void GetItemToWarehouse(IEnumerable<KeyValuePair<int, int>> itemDict)
         {
-            foreach (var item in EachCopy(itemDict).Select(DataConfigManager.Instance.GetItemConfig).OfType<ItemConfig>())
+            foreach (var item in NewItems(itemDict))
             {
-                game.AddOrMail(game.warehouseItemGridEntity, item.itemId, ItemEntityData.Fresh(item));
+                if (!game.warehouseItemGridEntity.TryAddItem(item.itemId, item))
+                {
+                    return;
+                }
+            }
+        }
+
+        /// <summary>Grants rewards that fitted when the backend was asked; what no longer does is mailed.</summary>
+        public void GetItemToWarehouseOrMail(IEnumerable<KeyValuePair<int, int>> itemDict)
+        {
+            foreach (var item in NewItems(itemDict))
+            {
+                game.AddOrMail(game.warehouseItemGridEntity, item.itemId, item);
             }
         }
     }
@@ -132,6 +144,9 @@ public static class StorageRules
 
     private static IEnumerable<int> EachCopy(IEnumerable<KeyValuePair<int, int>> counts) =>
         counts.SelectMany(entry => Enumerable.Repeat(entry.Key, entry.Value));
+
+    private static IEnumerable<ItemEntityData> NewItems(IEnumerable<KeyValuePair<int, int>> counts) =>
+        EachCopy(counts).Select(DataConfigManager.Instance.GetItemConfig).OfType<ItemConfig>().Select(ItemEntityData.Fresh);
 
     private static List<ItemStoreData> InReadingOrder(ItemGridEntity grid)
     {

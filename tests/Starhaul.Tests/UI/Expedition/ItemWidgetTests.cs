@@ -119,6 +119,23 @@ public sealed class ItemWidgetTests : IDisposable
         Assert.Empty(player.All<ItemEntityUI>());
     }
 
+    [Fact]
+    public void TheChoicePopUpSellsUpToTheFifthQualityAndStaysOpenBeneathItsQuestions()
+    {
+        var wallet = LocalStorage.Instance.basicInformation;
+        wallet.energyCoin = 9_000_000;
+        player.Enter(GameState.chooseEquipment).Click("引擎").Click("主引擎Ⅵ").Click("购买").Click("制造");
+        Assert.Equal(["星联不出售此装备", "升级研究解锁制作"], player.Toasts);
+
+        player.Click("5,5").Click("主引擎Ⅴ").Click("购买");
+        Assert.Contains("库存：1", player.Texts);
+
+        FillWarehouse(level: 1);
+        player.Click("购买").Click("取消购买");
+        Assert.Single(player.All<EquipmentSelectDialog>());
+        Assert.Equal(9_000_000 - DataConfigManager.Instance.GetItemConfig(79)!.price, wallet.energyCoin);
+    }
+
     private HeadlessPlayer Show(GameState state, params Node[] widgets)
     {
         var screen = new Column(Theme.Gap).Fill();

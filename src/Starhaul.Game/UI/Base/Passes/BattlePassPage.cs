@@ -146,7 +146,7 @@ public abstract class BattlePassPage : Column
         switch (reward.battlePassItemType)
         {
             case BattlePassItemType.item:
-                GameDataStorage.Instance.GetItemToWarehouse(ItemsOf(reward));
+                GameDataStorage.Instance.GetItemToWarehouseOrMail(ItemsOf(reward));
                 break;
             case BattlePassItemType.energyCoin:
                 LocalStorage.Instance.basicInformation.AddEnergyCoin(reward.count);

@@ -23,8 +23,9 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
     {
         Part = part;
         Name = $"{part}SlotUI";
-        brokenMask.Add(new Swatch(Theme.Ink.WithAlpha(0.4f)).Fill());
-        brokenMask.Add(new Button("修复", OnClickExitBrokenButton) { ShowsAdMark = true }.Compact().At(Anchor.Bottom, 0, -6));
+        var exitBrokenButton = new Button("修复", OnClickExitBrokenButton) { ShowsAdMark = true }.Compact();
+        brokenMask.Add(new Swatch(Theme.Danger.WithAlpha(0.18f)).Fill());
+        brokenMask.Add(exitBrokenButton.Floating(Anchor.Bottom, 0, 30));
         this.Padded(Rim).Add(picture);
         Add(brokenMask);
     }

@@ -20,7 +20,7 @@ public sealed class CabinTab : Row
         }.Padded(20));
         Add(new Card(gap: 8)
         {
-            new Row(gap: 16, Justify.Center) { new Glyph("safe"), safeBoxEndTimeText }.Tall(CaptionHeight),
+            new Row(gap: 16) { new Glyph("safe"), safeBoxEndTimeText }.Tall(CaptionHeight).Padded(10, 0),
             new RentableGrid(ItemStoreArea.safeBoxArea, mostColumns: 2, mostRows: 4),
         }.Padded(20).Grow());
     }

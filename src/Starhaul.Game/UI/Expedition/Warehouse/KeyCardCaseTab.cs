@@ -24,9 +24,9 @@ public sealed class KeyCardCaseTab : Row
         }.Padded(20));
         Add(new Card
         {
-            Texts.Hint("卡包里的钥匙随船出动，战败也不会丢失"),
-            new Divider(),
             new ScrollView { keyEffectText }.Grow(),
+            new Divider(),
+            Texts.Hint("钥匙随船出动，战败也不丢失").OneLine().Centered(),
             new RentalLabel(CloudManager.Instance.GetKeyCardCaseEndTime, RentalText).AtSize(42).Colored(Theme.Amber).Centered(),
             levelUpBtn,
         }.Padded(34).Grow());

@@ -26,6 +26,7 @@ public sealed class WarehousePanel : PagePanel
     private readonly Button rightBtn;
     private readonly Button mailBtn;
     private WarehousePanelUpPartType warehousePanelUpPartType;
+    private int shownRevision;
 
     public WarehousePanel() : base("仓库", backdrop: "storage")
     {
@@ -91,7 +92,15 @@ public sealed class WarehousePanel : PagePanel
         }
     }
 
-    protected override void Update() => mailBtn.Visible = LocalStorage.Instance.mailDataList.mailDataList.Count > 0;
+    // A mail or a task's reward can arrive from a dialog over the screen.
+    protected override void Update()
+    {
+        mailBtn.Visible = LocalStorage.Instance.mailDataList.mailDataList.Count > 0;
+        if (shownRevision != Game.warehouseItemGridEntity.Revision)
+        {
+            RenderFigures();
+        }
+    }
 
     protected override void OnClickBackBtn()
     {
@@ -129,6 +138,7 @@ public sealed class WarehousePanel : PagePanel
             return;
         }
 
+        shownRevision = Game.warehouseItemGridEntity.Revision;
         var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
         var capacity = FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel);
         usedCellsText.Text = $"{usedCells}/{capacity}";
