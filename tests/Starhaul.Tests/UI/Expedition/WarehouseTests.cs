@@ -211,27 +211,34 @@ public sealed class WarehouseTests : IDisposable
         var before = Belongings();
         var random = new Random(5);
         Open();
-        for (var step = 0; step < 300; step++)
+        for (var step = 0; step < 400; step++)
         {
             // Sales are meant to lose items, so a pop-up is dismissed before the pointer goes anywhere near it.
             player.Click("仓库");
             _ = random.Next(10) switch
             {
                 0 => player.Click("rightBtn"),
-                1 => player.Scroll(Anywhere(), random.Next(-4, 5)),
-                2 or 3 => player.DoubleClick(Anywhere()),
-                4 => player.Press(Anywhere()).MoveTo(Anywhere()).Scroll(Anywhere(), random.Next(-9, 10)).Release(),
-                _ => player.Drag(Anywhere(), Anywhere()),
+                1 => player.Scroll(AnyTarget(), random.Next(-4, 3)),
+                2 or 3 => player.DoubleClick(AnyItem()),
+                4 => player.Press(AnyItem()).MoveTo(AnyTarget()).Scroll(AnyTarget(), random.Next(-9, 7)).Release(),
+                5 or 6 or 7 => player.Drag(Any(node => node is ItemPicture { Config.IsEquipment: true }), AnyTarget()),
+                _ => player.Drag(AnyItem(), AnyTarget()),
             };
         }
 
         player.Click("仓库").Click("back").Restart();
         Assert.Equal(before, Belongings());
 
-        Vector2 Anywhere() => player.All<Node>().Where(node => node is IDropTarget).ToList() is var targets
-            && targets[random.Next(targets.Count)].VisibleBounds() is var area
-                ? area.Position + area.Size * new Vector2(random.NextSingle(), random.NextSingle())
-                : default;
+        Vector2 AnyItem() => Any(node => node is ItemPicture);
+
+        Vector2 AnyTarget() => Any(node => node is IDropTarget);
+
+        Vector2 Any(Func<Node, bool> suits)
+        {
+            var areas = player.All<Node>().Where(suits).Select(node => node.VisibleBounds()).Where(box => !box.IsEmpty).ToList();
+            var area = areas.Count > 0 ? areas[random.Next(areas.Count)] : default;
+            return area.Position + area.Size * new Vector2(random.NextSingle(), random.NextSingle());
+        }
     }
 
     private static List<(int, int, int)> Belongings() =>
