@@ -24,8 +24,8 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
         Part = part;
         Name = $"{part}SlotUI";
         var exitBrokenButton = new Button("修复", OnClickExitBrokenButton) { ShowsAdMark = true }.Compact();
-        brokenMask.Add(new Swatch(Theme.Danger.WithAlpha(0.18f)).Fill());
-        brokenMask.Add(exitBrokenButton.Floating(Anchor.Bottom, 0, 30));
+        brokenMask.Add(new Swatch(Theme.Ink.WithAlpha(0.15f)).Fill());
+        brokenMask.Add(exitBrokenButton.Floating(Anchor.Bottom, 0, 10));
         this.Padded(Rim).Add(picture);
         Add(brokenMask);
     }
