@@ -159,6 +159,15 @@ public sealed class CrewTests : IDisposable
         Assert.Equal(Records.heroDatas.Take(1..seated), Storage.DispatchedHeroes);
     }
 
+    [Fact]
+    public void TheTutorialLeadsOnlyOnwardsFromTheDispatch()
+    {
+        TutorialManager.Instance.isNewHand = true;
+        player.Enter(GameState.chooseBoatMan).Click("back");
+        Assert.Equal((GameState.chooseBoatMan, "需完成任务"), (player.State, player.Toasts[^1]));
+        Assert.Equal(GameState.chooseSkill, player.Click("下一步").State);
+    }
+
     private static HeroData Hire(ProfessionType profession)
     {
         var gene = new GeneSlot { geneType = HeroConfig.GetEffectiveGeneTypes(profession)[0], level = 2 };
