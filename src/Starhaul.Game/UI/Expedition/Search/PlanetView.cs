@@ -16,24 +16,34 @@ public sealed class PlanetView : Node
     private const int LandformCount = 6;
     private const float LandformRadius = 970;
 
-    /// <summary>A landform that is further round than this lies below the view.</summary>
-    private const float HorizonDegrees = 70;
-
     private static readonly Vector2 PlanetCenter = new(720, 1700);
 
-    private readonly Picture starOceanImage = new Picture("Images/Planet/stars").Sized(2400);
+    /// <summary>What lies on the ground from one landform to the next, by its angle from the first.</summary>
+    private static readonly (string Name, float Width, float Degrees, float Radius)[] Scenery =
+    [
+        ("crater", 130, -17, 786), ("crater", 180, -5, 724), ("crater", 80, 8, 770), ("crater", 140, 19, 742),
+        ("crater", 90, 28, 808), ("crater", 70, 35, 752), ("boulders", 120, 30, 876),
+    ];
+
+    private readonly StarOcean starOcean = new(PlanetCenter);
     private readonly Picture planetImage = new Picture().Sized(1880);
     private readonly LandformPicture[] landforms = [.. Enumerable.Range(0, LandformCount).Select(_ => new LandformPicture())];
-    private float shownAngle;
+    private readonly List<(Picture Picture, float Degrees, float Radius)> surface = [];
 
     public PlanetView()
     {
         this.FillWidth().Tall(ViewHeight).ClipsChildren = true;
         Add(new Picture(Art.Backdrop("space")).Sized(GameRoot.CanvasSize.X, GameRoot.CanvasSize.Y));
-        Add(starOceanImage.CenteredAt(PlanetCenter.X, ViewHeight - 100));
+        Add(starOcean.Fill());
         Add(planetImage.CenteredAt(PlanetCenter.X, PlanetCenter.Y));
-        foreach (var landform in landforms)
-            Add(landform.CenteredAt(PlanetCenter.X, PlanetCenter.Y));
+        for (var i = 0; i < LandformCount; i++)
+        {
+            foreach (var (name, width, degrees, radius) in Scenery)
+                surface.Add((new Picture("Images/Planet/" + name).Wide(width), i * DegreesPerLandform + degrees, radius));
+        }
+
+        surface.AddRange(landforms.Select((landform, i) => ((Picture)landform, i * DegreesPerLandform, LandformRadius)));
+        surface.ForEach(part => Add(part.Picture.CenteredAt(PlanetCenter.X, PlanetCenter.Y)));
         Add(Ship.CenteredAt(PlanetCenter.X, 360));
         Add(new Node().On(Plate.Dusk).FillWidth().Tall(130).At(Anchor.Bottom, 0, 4));
     }
@@ -56,25 +66,18 @@ public sealed class PlanetView : Node
         SetPlanetRotateAsCurrentAngle();
     }
 
-    protected override void Update()
-    {
-        starOceanImage.Rotation = (starOceanImage.Rotation - Wrap(CurrentAngle - shownAngle)) % 360;
-        SetPlanetRotateAsCurrentAngle();
-    }
+    protected override void Update() => SetPlanetRotateAsCurrentAngle();
 
-    private static float Wrap(float degrees) => MathF.IEEERemainder(degrees, 360);
-
-    // The landforms are placed one by one, not turned with the planet, so that the one on top is exactly upright and sharp.
+    // The planet's large disc stays upright, which is cheap, and so does the landform on top, which keeps it sharp.
     private void SetPlanetRotateAsCurrentAngle()
     {
-        shownAngle = CurrentAngle;
-        planetImage.Rotation = -shownAngle;
-        for (var i = 0; i < landforms.Length; i++)
+        var turned = CurrentAngle;
+        (starOcean.Degrees, starOcean.Speed) = (-turned, Ship.Speed);
+        foreach (var (picture, degrees, radius) in surface)
         {
-            var angle = Wrap(i * DegreesPerLandform - shownAngle);
+            var angle = MathF.IEEERemainder(degrees - turned, 360);
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(angle));
-            landforms[i].Alpha = Math.Abs(angle) < HorizonDegrees ? 1 : 0;
-            (landforms[i].Rotation, landforms[i].Position) = (angle, new Vector2(sin, -cos) * LandformRadius);
+            (picture.Rotation, picture.Position) = (angle, new Vector2(sin, -cos) * radius);
         }
     }
 

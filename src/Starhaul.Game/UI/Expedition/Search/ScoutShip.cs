@@ -35,11 +35,14 @@ public sealed class ScoutShip : Node
 
     public bool IsScanning { get; set; }
 
+    /// <summary>From -1, at full speed to the left, to 1.</summary>
+    public float Speed => facing * thrust;
+
     private static Planet Planet => GameDataStorage.Instance.planet;
 
     public void Render()
     {
-        warShipImage.Init(GameDataStorage.Instance.ownWarShipData, PrivilegeData.GetWarShipBodyLevel(LocalStorage.Instance.PrivilegeLevel));
+        warShipImage.Init(GameDataStorage.Instance.ownWarShipData, LocalStorage.Instance.BodyLevel);
         warShipImage.HideAllShield();
         warShipImage.HideAllFire();
         isFiring = false;
@@ -62,7 +65,7 @@ public sealed class ScoutShip : Node
 
         var sweep = Ease.Wave(Time.Elapsed, SweepSeconds);
         hull.Scale = new Vector2(facing, 1);
-        hull.Position = new Vector2(facing * thrust * Surge, -HoverHeight * Ease.Wave(Time.Elapsed, HoverSeconds));
+        hull.Position = new Vector2(Speed * Surge, -HoverHeight * Ease.Wave(Time.Elapsed, HoverSeconds));
         beam.Position = new Vector2(SweepWidth * (sweep - 0.5f), 0);
         beam.Alpha = scan * float.Lerp(0.65f, 1, Ease.Wave(Time.Elapsed, SweepSeconds / 2));
     }

@@ -35,7 +35,7 @@ public sealed class SettlementBanner : Node
         ship.Visible = isSafe;
         if (!isSafe)
             return;
-        ship.Init(GameDataStorage.Instance.ownWarShipData, PrivilegeData.GetWarShipBodyLevel(LocalStorage.Instance.PrivilegeLevel));
+        ship.Init(GameDataStorage.Instance.ownWarShipData, LocalStorage.Instance.BodyLevel);
         ship.HideAllShield();
         StartRoutine(Arrive());
     }
