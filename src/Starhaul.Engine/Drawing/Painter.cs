@@ -31,18 +31,19 @@ public sealed class Painter : IDisposable
     {
         if (sprite is null || area.IsEmpty || !area.Transform(transform).Overlaps(clip))
             return;
-        var (width, height) = RasterSize(area.Size);
-        var isPixelForPixel = transform is { M12: 0, M21: 0 } && transform.M11 == transform.M22
-            && Math.Abs(transform.M11) == pixelsPerUnit && Math.Max(width, height) < MaxRasterSide;
-        var isHalfTurned = isPixelForPixel && transform.M11 < 0;
-        if (RasterCache.Find(isHalfTurned ? sprite.HalfTurned : sprite, area.Size, width, height) is not { } image
+        var (size, (width, height)) = (area.Size, RasterSize(area.Size));
+        var orientation = Math.Max(width, height) < MaxRasterSide ? Orientation.Of(transform, pixelsPerUnit) : null;
+        if (orientation is { SwapsSides: true })
+            (size, width, height) = (new Vector2(size.Y, size.X), height, width);
+        if (RasterCache.Find(orientation is null ? sprite : sprite.Laid(orientation.Value), size, width, height) is not { } image
             || RasterCache.HasMissing)
             return;
 
-        if (isPixelForPixel)
+        if (orientation is not null)
         {
             // Pixel for pixel: the sharpest way to show a bitmap, and by far the quickest.
-            var corner = Vector2.Round(Vector2.Transform(isHalfTurned ? area.Position + area.Size : area.Position, transform));
+            var corner = Vector2.Round(
+                Vector2.Min(Vector2.Transform(area.Position, transform), Vector2.Transform(area.Position + area.Size, transform)));
             canvas.ResetMatrix();
             canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImageBrush(color));
         }

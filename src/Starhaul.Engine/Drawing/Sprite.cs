@@ -6,13 +6,10 @@ namespace Starhaul.Engine;
 public abstract class Sprite
 {
     private Dictionary<Color, Sprite>? dyed;
+    private Dictionary<Orientation, Sprite>? laid;
 
     /// <summary>The size that the picture was drawn for, in canvas units.</summary>
     public abstract Vector2 Size { get; }
-
-    /// <summary>The picture upside down, so that a node turned half a turn is drawn as quickly as an upright one.</summary>
-    internal Sprite HalfTurned =>
-        field ??= new Altered(this, (canvas, size) => canvas.RotateDegrees(180, size.X / 2, size.Y / 2));
 
     /// <summary>The picture with its colours multiplied once, not in every frame. Each colour is rasterised anew.</summary>
     public Sprite Dyed(Color color) =>
@@ -30,22 +27,36 @@ public abstract class Sprite
         return surface.Snapshot();
     }
 
-    private sealed class Altered(Sprite original, Action<SKCanvas, Vector2> prepare) : Sprite
+    /// <summary>The picture mirrored or turned by quarters, so that a node which is can be drawn as quickly as an upright one.</summary>
+    internal Sprite Laid(Orientation orientation) => orientation == Orientation.Upright ? this
+        : (laid ??= []).TryGetValue(orientation, out var sprite) ? sprite : laid[orientation] = Altered.Turned(this, orientation);
+
+    /// <param name="prepare">Sets the canvas up for a size, and gives the size to paint the original at.</param>
+    private sealed class Altered(Sprite original, Func<SKCanvas, Vector2, Vector2> prepare) : Sprite
     {
         public override Vector2 Size => original.Size;
 
-        public static Altered Multiplied(Sprite original, Color color) => new(original, (canvas, _) =>
+        public static Altered Multiplied(Sprite original, Color color) => new(original, (canvas, size) =>
         {
             using var filter = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
             using var paint = new SKPaint { ColorFilter = filter };
             canvas.SaveLayer(paint);
+            return size;
+        });
+
+        public static Altered Turned(Sprite original, Orientation orientation) => new(original, (canvas, size) =>
+        {
+            var (across, down) = orientation;
+            var upright = orientation.SwapsSides ? new Vector2(size.Y, size.X) : size;
+            canvas.Concat(new SKMatrix(across.X, down.X, size.X / 2, across.Y, down.Y, size.Y / 2, 0, 0, 1));
+            canvas.Translate(-upright.X / 2, -upright.Y / 2);
+            return upright;
         });
 
         public override void Paint(SKCanvas canvas, Vector2 size)
         {
             var saved = canvas.Save();
-            prepare(canvas, size);
-            original.Paint(canvas, size);
+            original.Paint(canvas, prepare(canvas, size));
             canvas.RestoreToCount(saved);
         }
     }

@@ -6,6 +6,7 @@ namespace Starhaul.Game.GameFlow;
 public sealed class AssetManager : SingletonMono<AssetManager>
 {
     private const int TopQuality = 6;
+    private const int PlanetLooks = 6;
 
     private readonly Color[] qualityColors =
         [new(191, 191, 191), new(128, 183, 91), new(91, 153, 210), new(161, 91, 227), new(224, 126, 56), new(233, 47, 47)];
@@ -49,6 +50,10 @@ public sealed class AssetManager : SingletonMono<AssetManager>
         Image($"ItemBackground/{HueOrGrey(quality, lowest: 1)}{cellType}");
 
     public Sprite? GetItemIconSprite(string assetName) => Image($"Item/{assetName}");
+
+    /// <param name="isBare">Without craters, for a screen that turns its own.</param>
+    public Sprite? GetPlanetSprite(int planetLevel, bool isBare = false) =>
+        Image($"Planet/{(isBare ? "ground" : "planet")}-{1 + Math.Max(0, planetLevel - 1) % PlanetLooks}");
 
     public Sprite? GetLandformSprite(string assetName) => Image($"Landform/{assetName}");
 

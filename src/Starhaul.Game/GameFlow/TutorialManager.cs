@@ -93,9 +93,13 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
         }
     }
 
+    /// <summary>Shows the drag from the voucher, if it lies among the loot in sight, to a free place in the cabin.</summary>
     public void ShowDragVoucherEffect()
     {
-        // PENDING tutorial
+        var screen = MainCanvas.Instance.searchPanel;
+        UI.StopDragEffect();
+        if (screen.LootGrid.IsActive && screen.LootGrid.FindItem(GameManager.Instance.evacuateItemId) is { } voucher)
+            UI.ShowDragEffect(voucher.Bounds.Center, screen.RevealRoomInCabin(voucher.Item.Config.cellType));
     }
 
     public void OnMoveVoucherToBackpack()
@@ -103,7 +107,7 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
         if (!TryStep(ref isMoveVoucherToBackpack))
             return;
         UI.StopDragEffect();
-        // PENDING tutorial: MainCanvas.Instance.searchPanel.CheckNewHand();
+        MainCanvas.Instance.searchPanel.CheckNewHand();
     }
 
     /// <summary>Ends the tutorial, if it runs, and asks for a nickname.</summary>
@@ -150,7 +154,9 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
 
     private static void ShowDragItem102Effect()
     {
-        // PENDING tutorial
+        var screen = MainCanvas.Instance.warehousePanel;
+        if (screen.warehouseGrid.FindItem(ShieldItemId) is { } shield)
+            UI.ShowDragEffect(shield.Bounds.Center, screen.equipmentPage.SlotOf(WarShipSlotPart.rightCabin).Bounds.Center);
     }
 
     /// <summary>Marks a step as done and moves the tip on; false when the tutorial is not waiting for it.</summary>

@@ -10,6 +10,8 @@ public sealed class PainterTests
     [InlineData(180, false, 57, 27)]
     [InlineData(180, true, 57, 27)]
     [InlineData(90, true, 47, 2)]
+    [InlineData(270, false, 32, 37)]
+    [InlineData(91, false, 47, 3)]
     public void APictureIsTurnedAndColouredAlikeOnEveryPath(float rotation, bool isDyed, int markX, int markY)
     {
         using var host = new TestHost();

@@ -9,7 +9,6 @@ namespace Starhaul.Game.UI.Base;
 public sealed class InitialPlanetLevelDialog : Dialog
 {
     private const int CoinsPerLevel = 20_000;
-    private const int PlanetLooks = 6;
 
     private readonly Picture planet = new Picture().Sized(1320).At(Anchor.Top, 0, 270);
     private readonly Picture landform = new Picture().Wide(505).At(Anchor.Top, 0, 110);
@@ -56,7 +55,7 @@ public sealed class InitialPlanetLevelDialog : Dialog
     {
         descriptionText.Text =
             $"发射台{LauncherLevel}级，可消耗能量币跳跃到{MaxLevel}级星球。调到1则不消耗能量币。选择跳跃到的星球的星等。";
-        planet.Sprite = Host.Resources.Sprite($"Images/Planet/planet-{1 + (targetPlanetLevel - 1) % PlanetLooks}");
+        planet.Sprite = AssetManager.Instance.GetPlanetSprite(targetPlanetLevel);
         var landforms = DataConfigManager.Instance.landformConfigs;
         landform.Sprite = AssetManager.Instance.GetLandformSprite(landforms[targetPlanetLevel % landforms.Count].assetName);
         planetLevelText.Text = $"{targetPlanetLevel}";

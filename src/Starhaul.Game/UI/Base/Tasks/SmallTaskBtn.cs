@@ -19,7 +19,7 @@ public sealed class SmallTaskBtn : Tile, IDraggable
         this.Sized(Side).On(Plate.Button);
         Add(new Glyph("tasks", 76, Theme.Amber).At(Anchor.Center));
         Add(taskTip);
-        MoveTo(new Vector2(GameRoot.CanvasSize.X - 14 - Side / 2, 400));
+        MoveTo(new Vector2(GameRoot.CanvasSize.X - 14 - Side / 2, 250));
     }
 
     public void CheckRedPoint() => ShowsRedPoint =

@@ -12,7 +12,6 @@ public sealed class PlanetView : Node
     public const float ViewHeight = 1070;
     public const float DegreesPerLandform = 60;
 
-    private const int PlanetLooks = 6;
     private const int LandformCount = 6;
     private const float LandformRadius = 970;
 
@@ -21,8 +20,8 @@ public sealed class PlanetView : Node
     /// <summary>What lies on the ground from one landform to the next, by its angle from the first.</summary>
     private static readonly (string Name, float Width, float Degrees, float Radius)[] Scenery =
     [
-        ("crater", 130, -17, 786), ("crater", 180, -5, 724), ("crater", 80, 8, 770), ("crater", 140, 19, 742),
-        ("crater", 90, 28, 808), ("crater", 70, 35, 752), ("boulders", 120, 30, 876),
+        ("crater", 110, -15, 776), ("crater", 150, -3, 722), ("crater", 70, 9, 770), ("crater", 120, 21, 748),
+        ("crater", 80, 31, 806), ("boulders", 110, 30, 874),
     ];
 
     private readonly StarOcean starOcean = new(PlanetCenter);
@@ -58,8 +57,7 @@ public sealed class PlanetView : Node
 
     public void RenderPlanet()
     {
-        var look = 1 + Math.Max(0, GameManager.Instance.planetLevel - 1) % PlanetLooks;
-        planetImage.Sprite = Host.Resources.Sprite($"Images/Planet/planet-{look}");
+        planetImage.Sprite = AssetManager.Instance.GetPlanetSprite(GameManager.Instance.planetLevel, isBare: true);
         foreach (var (index, landform) in landforms.Index())
             landform.Render(Planet.landformDataList.ElementAtOrDefault(index));
         Ship.Render();

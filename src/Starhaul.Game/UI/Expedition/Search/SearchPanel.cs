@@ -22,6 +22,8 @@ public sealed class SearchPanel : Panel
     private readonly KeyRoomDoor keyRoomDoor;
     private readonly KeyRoomPart keyRoomPart;
     private readonly RunActions runActions = new();
+    private readonly ItemEntityGridUI cabinGrid = new(ItemStoreArea.backpackArea);
+    private readonly ScrollView cabinView;
     private readonly SearchGuide guide;
     private readonly Node landformPart;
     private Routine? move;
@@ -45,10 +47,11 @@ public sealed class SearchPanel : Panel
             guide,
         };
 
+        cabinView = new ScrollView { cabinGrid };
         var safeBox = new RentableGrid(ItemStoreArea.safeBoxArea, mostColumns: 2, mostRows: 4).At(Anchor.Top);
         var holds = new Row(gap: 16)
         {
-            new CargoCard("舱室", "cargo", ItemStoreArea.backpackArea, new ScrollView { CabinGrid }.Grow()),
+            new CargoCard("舱室", "cargo", ItemStoreArea.backpackArea, cabinView.Grow()),
             new Column(gap: 16) { new CargoCard("保险库", "safe", ItemStoreArea.safeBoxArea, safeBox), new TrashArea().Grow() }.Grow(),
         };
 
@@ -60,8 +63,6 @@ public sealed class SearchPanel : Panel
     }
 
     public ItemEntityGridUI LootGrid => lootTray.Grid;
-
-    public ItemEntityGridUI CabinGrid { get; } = new(ItemStoreArea.backpackArea);
 
     private static Planet Planet => GameDataStorage.Instance.planet;
 
@@ -89,6 +90,17 @@ public sealed class SearchPanel : Panel
     {
         if (TutorialManager.Instance is { isNewHand: true, isMoveVoucherToBackpack: true })
             runActions.PointAtEvacuateButton();
+    }
+
+    /// <summary>Scrolls the cabin to its first free place for a footprint, and gives that place's middle on the canvas.</summary>
+    public Vector2 RevealRoomInCabin(CellType footprint)
+    {
+        var place = GameDataStorage.Instance.backpackItemGridEntity.GetEmptyPosition(footprint);
+        if (place == GridIndex.None)
+            return cabinView.Bounds.Center;
+        var area = cabinGrid.AreaOf(place, footprint);
+        cabinView.ScrollY = Math.Clamp(cabinView.ScrollY, area.Bottom - cabinView.Size.Y, area.Y);
+        return cabinGrid.ToCanvas(area.Center);
     }
 
     protected override void Update() => planetView.Ship.IsScanning = LootGrid.Search.IsRunning;

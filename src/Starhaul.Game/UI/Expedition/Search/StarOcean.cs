@@ -3,8 +3,8 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>The near stars, which wheel about the planet. They are drawn one by one: turning a whole sky is far too dear.</summary>
 public sealed class StarOcean(Vector2 center) : Node
 {
-    private const int Count = 360;
-    private const int SparkEvery = 23;
+    private const int Count = 260;
+    private const int SparkEvery = 17;
     private const float InnerRadius = 900;
     private const float OuterRadius = 1850;
     private const float SparkSize = 60;
