@@ -34,8 +34,11 @@ public static class BasePages
     }
 
     [GalleryPage("InitialPlanetLevelDialog")]
+    [GalleryPage("InitialPlanetLevelDialog-new", Starting.New)]
     public static void StartingLevel(HeadlessPlayer player)
     {
+        var facilities = LocalStorage.Instance.facilityData;
+        facilities.launcherLevel = Math.Max(2, facilities.launcherLevel);
         var dialog = UIManager.Instance.Open<InitialPlanetLevelDialog>();
         dialog.SetPlanetLevelAsCanSkipMaxLevel();
         dialog.RenderInitialPlanetLevelDialog();
@@ -84,5 +87,6 @@ public static class BasePages
     public static void Shop(HeadlessPlayer player) => player.Click("商店");
 
     [GalleryPage("SettingDialog")]
+    [GalleryPage("SettingDialog-new", Starting.New)]
     public static void Settings(HeadlessPlayer player) => player.Click("settings");
 }
