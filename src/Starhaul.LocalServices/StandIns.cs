@@ -13,6 +13,8 @@ namespace Starhaul.LocalServices;
 /// </summary>
 public sealed class StandIns : IDisposable
 {
+    public const string BackendFolder = "backend";
+
     private readonly BackendServer? backend;
 
     public StandIns(GameSettings settings)
@@ -20,7 +22,7 @@ public sealed class StandIns : IDisposable
         if (settings.TargetHost == "")
         {
             backend = new BackendServer(
-                new BackendOptions(Host.Data.PathOf("backend"), settings.SigningText, Time.Clock, Host.Resources));
+                new BackendOptions(Host.Data.PathOf(BackendFolder), settings.SigningText, Time.Clock, Host.Resources));
         }
 
         OnlineServices.Current = new OnlineServices(

@@ -1,3 +1,6 @@
+using Starhaul.Game;
+using Starhaul.LocalServices;
+
 namespace Starhaul.Harness;
 
 /// <summary>Plays the game by commands from standard input, one a line.</summary>
@@ -7,7 +10,9 @@ public static class DriveCommand
     {
         var (seed, dataDirectory) = (arguments.Option("--seed", 1), arguments.Option("--data-dir"));
         arguments.Rest(most: 0);
-        using var player = new HeadlessPlayer(seed, dataDirectory);
+        var host = new TestHost(seed, dataDirectory);
+        host.Clock.Advance(ClockShiftForBackend(host));
+        using var player = new HeadlessPlayer(host);
         while (Console.ReadLine() is { } line)
             Execute(player, line.Trim(), Console.Out);
         return 0;
@@ -38,6 +43,15 @@ public static class DriveCommand
         };
         run();
     }
+
+    /// <summary>
+    /// The fake clock always starts at the same instant. A backend elsewhere would refuse requests signed then as stale,
+    /// and the data folder's own would take those of a script that is run again for replays.
+    /// </summary>
+    private static TimeSpan ClockShiftForBackend(TestHost host) =>
+        GameSettings.Current.TargetHost != "" ? DateTimeOffset.UtcNow - host.Clock.GetUtcNow()
+        : Directory.Exists(Host.Data.PathOf(StandIns.BackendFolder)) ? TimeSpan.FromMilliseconds(DateTime.UtcNow.Millisecond)
+        : TimeSpan.Zero;
 
     private static void Look(HeadlessPlayer player, TextWriter output)
     {

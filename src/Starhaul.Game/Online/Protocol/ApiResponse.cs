@@ -12,7 +12,9 @@ public sealed class ApiResponse<T>
     public string msg = "";
     public T? data;
 
+    [JsonIgnore]
     public bool IsSuccess => code == 0;
 
+    [JsonIgnore]
     public bool IsError => code != 0;
 }

@@ -1,3 +1,5 @@
+using System.Text.Json.Serialization;
+
 namespace Starhaul.Game.Online;
 
 /// <summary>An account's progress through the current season of the silver and golden passes.</summary>
@@ -17,6 +19,7 @@ public sealed class BattlePassData
     public int isBoughtGoldenBattlePass;
 
     /// <summary>Goes on past <see cref="MaxLevel"/>, where the rewards end.</summary>
+    [JsonIgnore]
     public int Level => experience / ExperiencePerLevel + 1;
 
     public int GetLevelUpNeedExperience() => ExperiencePerLevel;

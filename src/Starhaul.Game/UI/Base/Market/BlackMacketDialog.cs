@@ -64,7 +64,7 @@ public sealed class BlackMacketDialog : GoodsList
         button.Content.Add(price);
         return new Card(gap: 10, Plate.Washed(Theme.Amber))
         {
-            new Row(gap: 10, Justify.Center) { pile, Texts.Heading(pack.Amount).Colored(Theme.Amber) },
+            new Row(gap: 10, Justify.Center) { Texts.Heading(pack.Amount).Colored(Theme.Amber), pile },
             button,
         }.Padded(20);
     }
