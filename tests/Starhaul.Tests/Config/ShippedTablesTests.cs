@@ -118,13 +118,14 @@ public sealed class ShippedTablesTests : IDisposable
         foreach (var item in Tables.itemConfigs.Where(item => item.isNotForSale))
             CheckNoProfit(item.itemId, item.advancedEnergyCoin * CheapestAdvancedCoin);
 
-        foreach (var row in Equipment.Where(row => row.level > 1))
+        // Level 1 too: without a recipe it is crafted for nothing.
+        foreach (var row in Equipment)
             CheckNoProfit(row.itemId, row.materialsDict.Sum(pair => Tables.GetItemConfig(pair.Key)?.price * pair.Value));
 
         AssertSound();
 
         void CheckNoProfit(int itemId, int? cost) =>
-            Check(cost >= Tables.GetItemConfig(itemId)?.price * SellShare, $"item {itemId}", $"sells for more than {cost}");
+            Check(cost >= (int?)(Tables.GetItemConfig(itemId)?.price * SellShare), $"item {itemId}", $"sells for more than {cost}");
     }
 
     [Fact]
