@@ -59,17 +59,18 @@ public static class NumberFormat
     private static string Shorten(float number, int precision, double step, string small, string medium, string large)
     {
         var size = Math.Abs((double)number);
-        return size < step ? Fixed(number)
-            : size < step * step ? Fixed(number / (float)step) + small
+        return size < step ? Round(number)
+            : size < step * step ? Round(number / (float)step) + small
             : size < step * step * step ? Cut(step * step) + medium
             : Cut(step * step * step) + large;
 
-        string Fixed(double value) => value.ToString("F" + precision, CultureInfo.InvariantCulture);
+        // A decimal rounds as people do, halves up. As a float, 2.5 would round to 2, and 1.15 to 1.1.
+        string Round(float value) => ((decimal)value).ToString("F" + precision, CultureInfo.InvariantCulture);
 
         string Cut(double unit)
         {
             var scale = Math.Pow(10, precision);
-            return Fixed(Math.Floor(number * scale / unit) / scale);
+            return (Math.Floor(number * scale / unit) / scale).ToString("F" + precision, CultureInfo.InvariantCulture);
         }
     }
 }

@@ -47,5 +47,5 @@ public sealed class HeroData
     public float GetPropertyValue() => geneSlots
         .Take(geneSlotCount)
         .Where(slot => HeroConfig.IsGeneEffective(slot.geneType, professionType))
-        .Sum(slot => HeroConfig.GetProfessGeneEffectValue(professionType, slot.level));
+        .Aggregate(0f, (sum, slot) => sum + HeroConfig.GetProfessGeneEffectValue(professionType, slot.level));
 }

@@ -159,7 +159,7 @@ public sealed class ItemGridEntity
 
     public int GetItemCount(int itemId) => itemStoreDatas.Count(item => item.itemId == itemId);
 
-    public float GetTotalWeight() => itemStoreDatas.Sum(item => item.Config?.weight ?? 0);
+    public float GetTotalWeight() => itemStoreDatas.Aggregate(0f, (sum, item) => sum + (item.Config?.weight ?? 0));
 
     /// <summary>Works the cells out anew from the size and the items; overflow rows become ordinary ones.</summary>
     public void ReGenerateCellMap()
