@@ -249,6 +249,7 @@ public sealed class LiveRulesTests : IDisposable
             player => player.warshipData!.foreHoldSlot = null!,
             player => player.warshipData!.mainEngineSlot.id = 999,
             player => player.safeBoxItemGridEntity = null,
+            player => player.safeBoxItemGridEntity!.cellMap.RemoveAt(0),
             player => player.heroPropertyData!.coldingSpeedPrecentageBonus = -1,
             player => player.mainSkillType = (MainSkillType)9,
             player => player.backpackItemGridEntity!.itemStoreDatas[0].indexY = 400,

@@ -6,10 +6,10 @@ public static class GridCheck
     private const int MaxWidth = 64;
     private const int MaxHeight = 4096;
 
-    /// <summary>Whether every item is known and lies inside the grid on cells of its own.</summary>
+    /// <summary>Whether the cell map has the grid's size, and every item is known and lies on cells of its own.</summary>
     public static bool IsSound(ItemGridEntity? grid)
     {
-        if (grid?.itemStoreDatas is null || !HasSize(grid))
+        if (grid?.itemStoreDatas is null || !HasSize(grid) || !HasCellMap(grid))
         {
             return false;
         }
@@ -32,7 +32,7 @@ public static class GridCheck
             item.itemEntityData.itemId = item.itemId;
         }
 
-        if (grid.cellMap.Count != grid.widthCellCount || grid.cellMap.Any(column => column.Count != grid.heightCellCount))
+        if (!HasCellMap(grid))
         {
             grid.ReGenerateCellMap();
         }
@@ -42,4 +42,7 @@ public static class GridCheck
 
     private static bool HasSize(ItemGridEntity grid) =>
         grid is { widthCellCount: > 0 and <= MaxWidth, heightCellCount: > 0 and <= MaxHeight };
+
+    private static bool HasCellMap(ItemGridEntity grid) =>
+        grid.cellMap.Count == grid.widthCellCount && grid.cellMap.All(column => column.Count == grid.heightCellCount);
 }
