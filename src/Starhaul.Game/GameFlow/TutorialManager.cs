@@ -43,7 +43,11 @@ public sealed class TutorialManager : SingletonMono<TutorialManager>
         var cloud = CloudManager.Instance;
 
         // An account whose record did not arrive may be a veteran's, and the tutorial would reset all that they have.
-        if (cloud.isLogin && (!cloud.HasUserData || cloud.userData.isCompleteNewhand != 0))
+        var isKnownToAccount = cloud.isLogin && (!cloud.HasUserData || cloud.userData.isCompleteNewhand != 0);
+
+        // The tutorial ends with the naming of the base, so a name tells of a veteran whose preference file was lost.
+        var isNamed = LocalStorage.Instance.basicInformation.nickName != BasicInformation.DefaultNickName;
+        if (isKnownToAccount || isNamed)
             Host.Preferences.Set(DoneKey, 1);
         isNewHand = Host.Preferences.GetInt(DoneKey) == 0;
         if (!isNewHand)

@@ -42,6 +42,17 @@ public sealed class LoginHandOverTests : IDisposable
     }
 
     [Fact]
+    public void A_veterans_saves_without_the_preference_file_are_not_reset()
+    {
+        SampleSaves.MakeAdvanced();
+        LocalStorage.Instance.SaveAllData();
+
+        player.Restart().LogInLocally();
+
+        Assert.Equal((false, 8), (IsInTutorial, LocalStorage.Instance.heroDatas.Count));
+    }
+
+    [Fact]
     public void An_unfinished_tutorial_run_starts_over_instead_of_being_offered()
     {
         player.LogInLocally();
