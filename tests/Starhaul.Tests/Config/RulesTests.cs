@@ -93,7 +93,8 @@ public sealed class RulesTests : IDisposable
         var task = new TaskConfig { energyCoin = 5000, contributionPoints = 20, itemRewardsDict = { [97] = 2 } };
 
         Assert.Equal("30天四格保险库", box.GetBattlePassItemDescription());
-        Assert.Equal("30%下个星球冷却速度", CollectionConfig.GetCollectionEffectDescription(125, 3));
+        Assert.Equal("30%下个星球冷却速度", CollectionConfig.GetCollectionEffectDescription(
+            CollectionConfig.GetCollectionEffectType(125), CollectionConfig.GetCollectionValue(125, 3)));
         Assert.Equal("5.0K能量币\n20贡献点\n<color=#9DC3E6>激光武器Ⅲ</color>*2", task.GetRewardDescription());
     }
 }

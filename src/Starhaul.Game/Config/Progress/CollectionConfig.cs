@@ -32,15 +32,15 @@ public static class CollectionConfig
         _ => 120_000 * level - 240_000,
     };
 
-    public static string GetCollectionEffectDescription(int itemId, int level) =>
-        GetCollectionEffectDescription(GetCollectionEffectType(itemId), GetCollectionValue(itemId, level));
-
     /// <summary>The value and the name of an effect, without a sign.</summary>
-    public static string GetCollectionEffectDescription(CollectionEffectType effectType, float value) => effectType switch
+    public static string GetCollectionEffectDescription(CollectionEffectType effectType, float value) =>
+        GetCollectionEffectValueText(effectType, value) is { Length: > 0 } text ? text + effectType.GetDescription() : "";
+
+    public static string GetCollectionEffectValueText(CollectionEffectType effectType, float value) => effectType switch
     {
-        CollectionEffectType.refractionShield => value + effectType.GetDescription(),
-        CollectionEffectType.transportInterval => NumberFormat.Percent(value) + effectType.GetDescription(),
-        CollectionEffectType.energyCoin => NumberFormat.NumberToDigitBit(value, 1) + effectType.GetDescription(),
+        CollectionEffectType.refractionShield => NumberFormat.Plain(value),
+        CollectionEffectType.transportInterval => NumberFormat.Percent(value),
+        CollectionEffectType.energyCoin => NumberFormat.NumberToDigitBit(value, 1),
         _ => "",
     };
 

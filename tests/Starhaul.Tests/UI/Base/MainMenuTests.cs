@@ -61,7 +61,7 @@ public sealed class MainMenuTests : IDisposable
     public void TheShopReopensOnItsLastRealTab()
     {
         Assert.Single(player.Click("商店").All<BlackMacketDialog>());
-        Assert.Single(player.Click("充值").Click("海盗").Click("back").Click("商店").All<TopUpDialog>());
+        Assert.Single(player.Click("充值").Click("星盗").Click("back").Click("商店").All<TopUpDialog>());
         Assert.Contains("后续版本更新", player.Toasts);
     }
 

@@ -21,7 +21,7 @@ public sealed class InterstellarAlliancePanel : PagePanel
     public InterstellarAlliancePanel() : base("星联", "hall")
     {
         tabs = new TabHost<InterstellarAllianceMenu>(OnClickTab);
-        tabs.AddPage(InterstellarAllianceMenu.macket, "市场", "market", macketDialog, macketDialog.RenderMacketDialog);
+        tabs.AddPage(InterstellarAllianceMenu.macket, "商城", "market", macketDialog, macketDialog.RenderMacketDialog);
         tabs.AddPage(InterstellarAllianceMenu.task, "任务", "tasks", taskDialog, taskDialog.RenderTaskDialog);
         tabs.AddPage(
             InterstellarAllianceMenu.privilege, "权限", "alliance", privilegeDialog, privilegeDialog.RenderPrivilegeDialog);

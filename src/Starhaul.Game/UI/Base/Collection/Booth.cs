@@ -22,6 +22,8 @@ public readonly record struct Booth(ItemConfig Item)
 
     private static LocalStorage Records => LocalStorage.Instance;
 
+    private string Sign => CollectionConfig.GetCollectionEffectValueSign(Effect);
+
     /// <summary>What has a booth: the two items with an effect on runs, then every other top treasure.</summary>
     public static IEnumerable<ItemConfig> Exhibits()
     {
@@ -33,12 +35,9 @@ public readonly record struct Booth(ItemConfig Item)
     }
 
     /// <summary>What the booth gives at that level, with its sign and without the effect's name.</summary>
-    public string ValueAt(int level) => CollectionConfig.GetCollectionEffectValueSign(Effect) + Effect switch
-    {
-        CollectionEffectType.energyCoin => NumberFormat.NumberToDigitBit(CollectionConfig.GetDailyEnergyCoin(level), 1),
-        CollectionEffectType.transportInterval => NumberFormat.Percent(CollectionConfig.GetCollectionValue(Item.itemId, level)),
-        _ => $"{CollectionConfig.GetCollectionValue(Item.itemId, level)}",
-    };
+    public string ValueAt(int level) => Sign + CollectionConfig.GetCollectionEffectValueText(Effect, AmountAt(level));
+
+    public string DescriptionAt(int level) => Sign + CollectionConfig.GetCollectionEffectDescription(Effect, AmountAt(level));
 
     /// <summary>Takes the copies and saves; the caller has tested the limit and the stock.</summary>
     public void LevelUp()
@@ -48,4 +47,8 @@ public readonly record struct Booth(ItemConfig Item)
         Records.collectionDataList.LevelUpCollection(Item.itemId);
         Records.SaveAllData();
     }
+
+    private float AmountAt(int level) => Effect == CollectionEffectType.energyCoin
+        ? CollectionConfig.GetDailyEnergyCoin(level)
+        : CollectionConfig.GetCollectionValue(Item.itemId, level);
 }

@@ -53,8 +53,7 @@ public sealed class LevelUpCollectionDialog : Dialog
         returnButton.Visible = !isEnough;
     }
 
-    private string EffectAt(int level) =>
-        $"<color={Theme.Amber.ToHex()}>{booth.ValueAt(level)}{booth.Effect.GetDescription()}</color>";
+    private string EffectAt(int level) => booth.DescriptionAt(level).Colored(Theme.Amber);
 
     private void OnClickConfirmButton()
     {

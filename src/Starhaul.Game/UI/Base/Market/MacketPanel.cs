@@ -19,7 +19,7 @@ public sealed class MacketPanel : PagePanel
         tabs = new TabHost<MacketMenu>(OnClickTab);
         tabs.AddPage(MacketMenu.topup, "充值", "shop", topUpDialog, topUpDialog.RenderTopUpDialog);
         tabs.AddPage(MacketMenu.blackMacket, "黑市", "black-market", blackMacketDialog, blackMacketDialog.RenderBlackMacketDialog);
-        tabs.AddLocked(MacketMenu.pirate, "海盗", "battle", () => UIManager.Instance.ShowUpTip("后续版本更新"));
+        tabs.AddLocked(MacketMenu.pirate, "星盗", "battle", () => UIManager.Instance.ShowUpTip("后续版本更新"));
         Body.Add(tabs.Grow());
     }
 
