@@ -60,13 +60,14 @@ public sealed class DataFolder : IDisposable
         File.Move(draft, PathOf(name), overwrite: true);
     }
 
-    /// <summary>Moves a damaged file out of the way without overwriting an earlier one, and gives its new name.</summary>
+    /// <summary>Keeps a damaged file under a new name, which it gives, without overwriting an earlier one.</summary>
+    /// <remarks>The original stays until the caller replaces it: a start that found no file would not look for its spare.</remarks>
     public string SetAside(string name)
     {
         var newName = name + ".damaged";
         for (var copy = 2; Exists(newName); copy++)
             newName = $"{name}.damaged-{copy}";
-        File.Move(PathOf(name), PathOf(newName));
+        File.Copy(PathOf(name), PathOf(newName));
         return newName;
     }
 

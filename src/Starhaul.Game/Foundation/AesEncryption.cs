@@ -9,6 +9,10 @@ namespace Starhaul.Game.Foundation;
 /// </summary>
 public static class AesEncryption
 {
+    // Damage in the middle of a file garbles one block and spares the padding. Read leniently, such a block can pass for
+    // part of a JSON key, and the record would load without a word but with members missing.
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: true, throwOnInvalidBytes: true);
+
     private static byte[] Key => Encoding.UTF8.GetBytes(GameSettings.Current.CipherKey);
 
     public static string Encrypt(string? plainText)
@@ -23,8 +27,15 @@ public static class AesEncryption
     {
         using var aes = CreateCipher();
         var bytes = aes.DecryptCbc(Convert.FromBase64String(cipherText), iv: Key);
-        using var reader = new StreamReader(new MemoryStream(bytes), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
-        return reader.ReadToEnd();
+        using var reader = new StreamReader(new MemoryStream(bytes), StrictUtf8, detectEncodingFromByteOrderMarks: true);
+        try
+        {
+            return reader.ReadToEnd();
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new CryptographicException("The decrypted bytes are not text.", error);
+        }
     }
 
     private static Aes CreateCipher()

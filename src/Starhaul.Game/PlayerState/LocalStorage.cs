@@ -29,7 +29,7 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     public SpecialData specialData = new();
 
     private readonly SaveFiles files;
-    private readonly SaveFolder folder = new(Host.Data.Root);
+    private readonly SaveFolder folder = new(Host.Data);
 
     public LocalStorage() => files = new SaveFiles(this);
 
@@ -46,7 +46,7 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     /// <exception cref="StartupException">A file cannot be opened or none can be decrypted.</exception>
     public void LoadAllDataThenDoInit()
     {
-        folder.Load(files.All);
+        LoadAllData();
         RebuildLiveState();
         Game.playerDataPool.ClearPlayerDataPool();
         StartDay();
@@ -159,9 +159,15 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
 
         bundle.Install(this, Game);
         RebuildLiveState();
+
+        // Rentals are not in the bundle, so its two rented containers may not be of the size that is paid for now.
+        Game.ReGenerateKeyCardCaseItemGridEntity();
+        Game.ReGenerateSafeBoxItemGridEntity();
         Save([.. files.Core, files.commonLevelData, files.mailDataList]);
         return true;
     }
+
+    private void LoadAllData() => folder.Load(files.All);
 
     private static void RebuildLiveState()
     {

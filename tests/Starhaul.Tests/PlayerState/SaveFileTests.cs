@@ -115,6 +115,33 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Fact]
+    public void NoFlippedBitPassesForASoundFile()
+    {
+        var sound = Convert.FromBase64String(AesEncryption.Encrypt(RecordJson.Write(game.Records.researchData)));
+        for (var bit = 0; bit < sound.Length * 8; bit++)
+        {
+            var damaged = sound.ToArray();
+            damaged[bit / 8] ^= (byte)(1 << bit % 8);
+            Assert.Null(SaveFolder.TryDecrypt(Convert.ToBase64String(damaged)));
+        }
+    }
+
+    [Fact]
+    public void ADamagedFileThatCannotBeSetAsideAtOnceIsKeptBeforeALaterSaveReplacesIt()
+    {
+        game.Records.SaveAllData();
+        File.WriteAllText(PathOf(Basics), "damaged");
+        Directory.CreateDirectory(PathOf(Basics + ".damaged"));
+        game.Restart();
+
+        Directory.Delete(PathOf(Basics + ".damaged"));
+        game.Records.SaveAllData();
+
+        Assert.Equal("damaged", File.ReadAllText(PathOf(Basics + ".damaged")));
+        Assert.Contains("500000", JsonOf(Basics));
+    }
+
+    [Fact]
     public void AnotherProgramsFileIsTakenAsItIsAndGetsASpare()
     {
         game.Records.SaveAllData();
@@ -150,6 +177,24 @@ public sealed class SaveFileTests : IDisposable
             Directory.CreateDirectory(PathOf("mailDataList.json"));
         }
 
+        var before = FolderContents();
+
+        Assert.Throws<StartupException>(game.Restart);
+        Assert.Equal(before, FolderContents());
+    }
+
+    [Fact]
+    public void FilesCopiedInFromUnderAnotherKeyAreNotReplacedByTheSparesThatLieHere()
+    {
+        game.Records.SaveAllData();
+        var settings = GameSettings.Current;
+        GameSettings.Current = settings with { CipherKey = "0000000000000000" };
+        foreach (var spare in Directory.GetFiles(PathOf("spare")))
+        {
+            WriteJson(Path.GetFileName(spare), "null");
+        }
+
+        GameSettings.Current = settings;
         var before = FolderContents();
 
         Assert.Throws<StartupException>(game.Restart);
@@ -231,6 +276,7 @@ public sealed class SaveFileTests : IDisposable
     {
         SampleSaves.MakeAdvanced();
         var packed = WholeState();
+        game.State.safeBoxItemGridEntity.heightCellCount = 4; // As under a rental that has run out since.
         game.Records.PackCloudArchiveData();
         game.Records.ResetAllData();
 

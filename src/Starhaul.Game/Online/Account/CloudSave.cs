@@ -15,7 +15,17 @@ public static class CloudSave
 
     public static Task Upload(Action onUploaded, Action<string> onFailed)
     {
-        LocalStorage.Instance.PackCloudArchiveData();
+        try
+        {
+            LocalStorage.Instance.PackCloudArchiveData();
+        }
+        catch (Exception error) when (DataFolder.IsFileFault(error))
+        {
+            Log.Error($"The cloud bundle could not be written: {error.Message}");
+            onFailed("无法写入存档，请检查磁盘空间。");
+            return Task.CompletedTask;
+        }
+
         var sdk = TapSDKManager.Instance;
         var metadata = new ArchiveMetadata(ArchiveName, GetCurrentSaveSummary(), GameSettings.Version);
         return Archive is { } archive

@@ -4,10 +4,11 @@ using System.Text.Json;
 namespace Starhaul.Game.PlayerState;
 
 /// <summary>Loads the save files, mending what is damaged, and commits the records that have changed.</summary>
-public sealed class SaveFolder(string path)
+public sealed class SaveFolder(DataFolder data)
 {
-    private readonly SaveJournal journal = new(path);
+    private readonly SaveJournal journal = new(data.Root);
     private readonly Dictionary<SaveFile, string> staged = [];
+    private readonly Queue<SaveFile> toSetAside = [];
     private bool isFailing;
 
     /// <summary>Makes the saved records the live ones and tells the player of any damage.</summary>
@@ -15,25 +16,20 @@ public sealed class SaveFolder(string path)
     public void Load(IReadOnlyList<SaveFile> files)
     {
         var readings = files.Select(Read).ToList();
-        if (readings.Any(reading => reading.Main is not null) && !readings.Any(reading => reading.ProvesKey))
+        var found = readings.Select(reading => reading.Main).OfType<Copy>().ToList();
+        if (found.Count > 0 && found.TrueForAll(copy => copy.Json is null))
         {
-            throw new StartupException($"无法解密 {path} 中的存档，请检查存档密钥的设置。存档未被改动。");
+            throw new StartupException($"无法解密 {data.Root} 中的存档，请检查存档密钥的设置。存档未被改动。");
         }
 
-        staged.Clear();
         foreach (var reading in readings)
         {
             (reading.Sound?.Install ?? reading.File.Parse(null))();
-            reading.File.SavedJson = reading.Main?.Install is null ? null : reading.Main.Json;
+            reading.File.SavedJson = reading.IsDamaged ? null : reading.Main?.Json;
         }
 
-        var damaged = readings.Where(reading => reading.Main is { Install: null }).ToList();
-        TryWrite(() => Mend(readings, damaged));
-        if (damaged.Count > 0)
-        {
-            var lines = damaged.Select(reading => $"{reading.File.Title}：{(reading.Sound is null ? "已重置" : "已从备份恢复")}");
-            Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
-        }
+        TryWrite(() => RenewSpares(readings));
+        Mend(readings.FindAll(reading => reading.IsDamaged));
     }
 
     /// <summary>Whether the file is on disk or on its way there.</summary>
@@ -58,7 +54,7 @@ public sealed class SaveFolder(string path)
     /// <summary>Writes all that is staged, or nothing; what could not be written goes with the next commit.</summary>
     public void Commit()
     {
-        if (staged.Count == 0 || !TryWrite(() => journal.Commit(staged.Select(Encrypt))))
+        if (staged.Count == 0 || !TryWrite(WriteStaged))
         {
             return;
         }
@@ -88,8 +84,22 @@ public sealed class SaveFolder(string path)
         }
     }
 
-    private static (string, string) Encrypt(KeyValuePair<SaveFile, string> entry) =>
-        (entry.Key.Name, AesEncryption.Encrypt(entry.Value));
+    private void WriteStaged()
+    {
+        // A damaged file is replaced only once it has been kept, which a full disk can put off until a later save.
+        journal.Finish();
+        while (toSetAside.TryPeek(out var file))
+        {
+            if (data.Exists(file.Name))
+            {
+                Log.Warning($"{file.Name} is damaged and was set aside as {data.SetAside(file.Name)}");
+            }
+
+            toSetAside.Dequeue();
+        }
+
+        journal.Commit(staged.Select(entry => (entry.Key.Name, AesEncryption.Encrypt(entry.Value))));
+    }
 
     private Reading Read(SaveFile file)
     {
@@ -140,17 +150,10 @@ public sealed class SaveFolder(string path)
         }
     }
 
-    private void Mend(List<Reading> readings, List<Reading> damaged)
+    // A file that another program wrote has no spare yet, or the spare of an earlier save.
+    private void RenewSpares(List<Reading> readings)
     {
         journal.Finish();
-        foreach (var file in damaged.Select(reading => reading.File))
-        {
-            Log.Warning($"{file.Name} is damaged and has been set aside.");
-            journal.SetAside(file.Name);
-            Stage(file);
-        }
-
-        // A file that another program wrote has no spare yet, or the spare of an earlier save.
         foreach (var reading in readings)
         {
             if (reading is { Main.Install: not null, IsSpareCurrent: false })
@@ -158,24 +161,38 @@ public sealed class SaveFolder(string path)
                 journal.RenewSpare(reading.File.Name, reading.Main.Text);
             }
         }
+    }
+
+    private void Mend(List<Reading> damaged)
+    {
+        if (damaged.Count == 0)
+        {
+            return;
+        }
+
+        foreach (var reading in damaged)
+        {
+            toSetAside.Enqueue(reading.File);
+            Stage(reading.File);
+        }
 
         Commit();
+        var lines = damaged.Select(reading => $"{reading.File.Title}：{(reading.Sound is null ? "已重置" : "已从备份恢复")}");
+        Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
     }
 
     private bool TryWrite(Action write)
     {
-        var wasFailing = isFailing;
         try
         {
-            isFailing = false;
             write();
+            isFailing = false;
             return true;
         }
         catch (Exception error) when (DataFolder.IsFileFault(error))
         {
             Log.Error($"Saving failed: {error.Message}");
-            isFailing = true;
-            if (wasFailing)
+            if (isFailing)
             {
                 Feedback.Current.Toast("保存失败");
             }
@@ -184,6 +201,7 @@ public sealed class SaveFolder(string path)
                 Feedback.Current.Notice("保存失败", "无法写入存档，请检查磁盘空间。上一次的存档仍然完好，下次保存时会再次尝试。", "我知道了");
             }
 
+            isFailing = true;
             return false;
         }
     }
@@ -195,6 +213,6 @@ public sealed class SaveFolder(string path)
     {
         public Copy? Sound => Main?.Install is not null ? Main : Spare?.Install is not null ? Spare : null;
 
-        public bool ProvesKey => Main?.Json is not null || Spare?.Json is not null;
+        public bool IsDamaged => Main is { Install: null };
     }
 }

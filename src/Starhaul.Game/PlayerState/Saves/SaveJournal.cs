@@ -21,20 +21,6 @@ public sealed class SaveJournal(string folder)
     public string? ReadSpare(string name) =>
         ReadText(Path.Combine(committed, name + SpareSuffix)) ?? ReadText(Path.Combine(spares, name));
 
-    /// <summary>Keeps a copy of a damaged file under a name of its own, for whoever wants to rescue it.</summary>
-    public void SetAside(string name)
-    {
-        Finish();
-        var path = Path.Combine(folder, name);
-        var copy = path + ".damaged";
-        for (var number = 2; Path.Exists(copy); number++)
-        {
-            copy = $"{path}.damaged{number}";
-        }
-
-        File.Copy(path, copy);
-    }
-
     public void Commit(IEnumerable<(string Name, string Text)> files)
     {
         Finish();
@@ -62,7 +48,6 @@ public sealed class SaveJournal(string folder)
 
     public void RenewSpare(string name, string text)
     {
-        Finish();
         Directory.CreateDirectory(spares);
         File.WriteAllText(Path.Combine(spares, name), text);
     }
