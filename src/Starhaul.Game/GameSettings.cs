@@ -47,7 +47,8 @@ public sealed record GameSettings(
         }
     }
 
-    private static bool IsWebAddress(string text) => Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private static bool IsWebAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private static Dictionary<string, string> ReadFile(string path)
     {
@@ -55,9 +56,11 @@ public sealed record GameSettings(
         {
             var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
             using var document = JsonDocument.Parse(File.ReadAllText(path), options);
-            return document.RootElement.EnumerateObject().ToDictionary(setting => setting.Name, setting => setting.Value.GetString()!);
+            return document.RootElement.EnumerateObject()
+                .ToDictionary(setting => setting.Name, setting => setting.Value.GetString()!);
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or ArgumentException || DataFolder.IsFileFault(fault))
         {
             throw new StartupException($"无法读取设置文件 {path}：{fault.Message}", fault);
         }

@@ -70,7 +70,8 @@ public sealed class Preferences
         }
     }
 
-    private T Get<T>(string key, T fallback) => values[key] is JsonValue node && node.TryGetValue(out T? value) ? value : fallback;
+    private T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue node && node.TryGetValue(out T? value) ? value : fallback;
 
     private void Store(string key, JsonNode value)
     {

@@ -1,6 +1,6 @@
 namespace Starhaul.Game.Foundation;
 
-/// <summary>A manager: one node of its class in the scene, which the rest of the game reaches through <see cref="Instance"/>.</summary>
+/// <summary>A manager: one node of its class in the scene, which the game reaches through <see cref="Instance"/>.</summary>
 public abstract class SingletonMono<T> : Node where T : SingletonMono<T>
 {
     protected SingletonMono() => Instance = (T)this;

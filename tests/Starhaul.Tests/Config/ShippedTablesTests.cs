@@ -125,7 +125,7 @@ public sealed class ShippedTablesTests : IDisposable
         AssertSound();
 
         void CheckNoProfit(int itemId, int? cost) =>
-            Check(cost >= (int?)(Tables.GetItemConfig(itemId)?.price * SellShare), $"item {itemId}", $"sells for more than {cost}");
+            Check(cost >= (int?)(Tables.GetItemConfig(itemId)?.price * SellShare), $"item {itemId}", $"sells above {cost}");
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public static class StorageRules
             items.ForEach(item => game.backpackItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
         }
 
-        /// <summary>Gives the cabin and the hull what a newly gained privilege level promises. Not for use during a run.</summary>
+        /// <summary>Gives the cabin and the hull what a new privilege level promises. Not for use during a run.</summary>
         public void CatchUpWithPrivilege()
         {
             var cabin = game.backpackItemGridEntity;
