@@ -23,6 +23,6 @@ public sealed class GalleryTests
         Assert.Empty(Repository.Assets.Missing.Except(missedBefore));
     }
 
-    [Fact(Skip = "PENDING lead")]
+    [Fact]
     public void EveryScreenHasAPage() => Assert.Empty(Screens.Except(GalleryPage.All.Select(page => page.Name)));
 }

@@ -38,7 +38,7 @@ public sealed class BattleRewardPanel : Panel
                 weightText.Outlined().Inset(0, 0, 30, 0),
                 new Glyph("speed", 54),
                 moveSpeedText.Outlined(),
-            }.Tall(120).Padded(10, 0),
+            }.Tall(120).Padded(new Edges(10, 0, Header.CornerWidth, 0)),
             enemyHalf,
             ownHalf,
             new Row(Theme.Gap)

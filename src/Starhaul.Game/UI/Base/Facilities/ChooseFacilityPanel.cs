@@ -46,7 +46,7 @@ public sealed class ChooseFacilityPanel : Panel
             new Swatch(Theme.Ink).FillWidth().Tall(SceneryLift + 4).At(Anchor.Bottom),
             levels.FillWidth().Tall(1180).At(Anchor.Bottom).Inset(Theme.Margin),
             new TopBar("基地", OnClickExitBtn),
-            new NickNameButton().At(Theme.Margin, TopBar.BarHeight + Theme.Gap),
+            new NickNameButton().At(Theme.Margin, Header.BarHeight + Theme.Gap),
         };
         Add(Scenery = new BaseScenery(OnClickSelection));
         Add(selectedView.Fill());

@@ -28,9 +28,9 @@ public sealed class MainMenuPanel : Panel
         warehouseBtn = new Button("仓库", OnClickWarehouseBtn, glyph: "warehouse");
         collectionBtn = Entry("展柜", "showcase", GameState.collection);
 
-        var header = new Row(gap: 14)
+        var header = new Header(hasGround: false)
         {
-            mainMenuEditNameBtn, new Spacer(), new EnergyCoin(), new AdvancedEnergyCoin(), new SettingsButton(),
+            mainMenuEditNameBtn.Grow(), new EnergyCoin(), new AdvancedEnergyCoin(), new SettingsButton(),
         };
         var buttons = new Column(gap: 34)
         {
@@ -48,8 +48,8 @@ public sealed class MainMenuPanel : Panel
         var communityBtn = new IconButton("community", OnClickQQGroupBtn) { Visible = GameSettings.Current.CommunityLink != "" };
         controls = new Node
         {
-            header.FillWidth().Tall(TopBar.BarHeight).Padded(Theme.Margin, 0),
-            communityBtn.At(Anchor.TopRight, -Theme.Margin, TopBar.BarHeight),
+            header,
+            communityBtn.At(Anchor.TopRight, -Theme.Margin, Header.BarHeight),
             buttons.FillWidth().At(Anchor.Bottom).Inset(36, 0, 36, 56),
         };
         Add(warShipUI.CenteredAt(BaseScenery.LaunchPad.X, BaseScenery.LaunchPad.Y - 220));

@@ -7,7 +7,7 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>The button that floats over every screen and can be dragged out of the way. Its bubble holds the tutorial's tips.</summary>
 public sealed class SmallTaskBtn : Tile, IDraggable
 {
-    private const float Side = 124;
+    private const float Side = Theme.TouchSize;
     private const float BubbleGap = 14;
 
     private static readonly Plate Bubble = new(Color.Hex("#2b2410f0"), Color.Hex("#17130bf0"), Theme.Amber, 20, 4);
@@ -17,9 +17,9 @@ public sealed class SmallTaskBtn : Tile, IDraggable
     public SmallTaskBtn() : base(() => UIManager.Instance.ShowSmallTaskAndBattlePassDialog())
     {
         this.Sized(Side).On(Plate.Button);
-        Add(new Glyph("tasks", 76, Theme.Amber).At(Anchor.Center));
+        Add(new Glyph("tasks", 68, Theme.Amber).At(Anchor.Center));
         Add(taskTip);
-        MoveTo(new Vector2(GameRoot.CanvasSize.X - 14 - Side / 2, 250));
+        MoveTo(new Vector2(GameRoot.CanvasSize.X - Theme.Margin - Side / 2, Header.BarHeight / 2));
     }
 
     public void CheckRedPoint() => ShowsRedPoint =
@@ -43,8 +43,8 @@ public sealed class SmallTaskBtn : Tile, IDraggable
         Offset = place.Position;
 
         // The bubble opens towards the middle of the screen.
-        var isOnTheRight = place.Center.X > GameRoot.CanvasSize.X / 2;
-        taskTip.Floating(isOnTheRight ? Anchor.Left : Anchor.Right, isOnTheRight ? -BubbleGap : BubbleGap);
-        taskTip.Pivot = isOnTheRight ? Anchor.Right : Anchor.Left;
+        var (isOnTheRight, isLow) = (place.Center.X > GameRoot.CanvasSize.X / 2, place.Center.Y > GameRoot.CanvasSize.Y / 2);
+        taskTip.Floating(new Vector2(isOnTheRight ? 1 : 0, isLow ? 0 : 1), y: isLow ? -BubbleGap : BubbleGap);
+        taskTip.Pivot = new Vector2(isOnTheRight ? 1 : 0, isLow ? 1 : 0);
     }
 }

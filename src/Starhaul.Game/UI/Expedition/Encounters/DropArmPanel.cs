@@ -36,7 +36,7 @@ public sealed class DropArmPanel : Panel
                 runAwayBtn.Sized(620, 160),
                 followUpBtn.Sized(620, 160),
             },
-        }.Fill().Inset(Theme.Margin, TopBar.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
+        }.Fill().Inset(Theme.Margin, Header.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
         Add(header);
 
         static Card Hold(string title, Node grid) =>

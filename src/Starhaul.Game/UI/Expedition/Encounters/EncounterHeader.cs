@@ -3,15 +3,15 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Expedition;
 
 /// <summary>The red strip at the top of every encounter screen.</summary>
-public sealed class EncounterHeader : Row
+public sealed class EncounterHeader : Header
 {
     private const float BlinkSeconds = 1.2f;
 
     private readonly Glyph alarm = new("warning", 84, Theme.Danger);
 
-    public EncounterHeader() : base(gap: 22)
+    public EncounterHeader()
     {
-        this.FillWidth().Tall(TopBar.BarHeight).Padded(Theme.Margin, 0);
+        EdgeColor = Theme.Danger.WithAlpha(0.7f);
         Add(alarm);
         Add(Title.Grow());
         Add(new SettingsButton());
@@ -21,10 +21,4 @@ public sealed class EncounterHeader : Row
     public Label Title { get; } = Texts.Title().Verbatim();
 
     protected override void Update() => alarm.Alpha = 0.45f + 0.55f * Ease.Wave(Time.Elapsed, BlinkSeconds);
-
-    protected override void Draw(Painter painter)
-    {
-        painter.FillRect(LocalRect, Theme.Ink.WithAlpha(0.78f));
-        painter.FillRect(new Rect(0, Size.Y - 4, Size.X, 4), Theme.Danger.WithAlpha(0.7f));
-    }
 }

@@ -14,7 +14,7 @@ public abstract class EncounterPanel : Panel
     protected EncounterPanel() : base("alert")
     {
         Add(new Column(Theme.Gap) { Summary.Grow(), forecastResultText.Tall(110), Answers }
-            .Fill().Inset(Theme.Margin, TopBar.BarHeight, Theme.Margin, Theme.Margin + 10));
+            .Fill().Inset(Theme.Margin, Header.BarHeight, Theme.Margin, Theme.Margin + 10));
         Add(header);
     }
 

@@ -7,21 +7,16 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Expedition;
 
 /// <summary>The strip at the top of the search: the day, the load, the speed and the settings.</summary>
-public sealed class RunStatusBar : Row
+public sealed class RunStatusBar : Header
 {
-    public const float BarHeight = 136;
-
-    private const float DayLineHeight = 6;
-
     private readonly Label dayText = Texts.Title().Colored(Theme.Amber);
     private float shownDay = -1;
     private float dayShare;
 
-    public RunStatusBar() : base(gap: 12)
+    public RunStatusBar()
     {
-        this.FillWidth().Tall(BarHeight).Padded(new Edges(Theme.Margin, 0, 14, 0));
         Add(dayText.Grow());
-        Add(new LoadReadout().Inset(0, 0, 24, 0));
+        Add(new LoadReadout());
         Add(new SettingsButton());
     }
 
@@ -39,9 +34,7 @@ public sealed class RunStatusBar : Row
     // The lower edge fills through the day, since each dawn may bring an invasion.
     protected override void Draw(Painter painter)
     {
-        var edge = new Rect(0, Size.Y - DayLineHeight, Size.X, DayLineHeight);
-        painter.FillRect(LocalRect, Theme.Ink.WithAlpha(0.78f));
-        painter.FillRect(edge, Theme.Edge);
-        painter.FillRect(edge with { Width = edge.Width * dayShare }, Theme.Amber);
+        base.Draw(painter);
+        painter.FillRect(Edge with { Width = Edge.Width * dayShare }, Theme.Amber);
     }
 }

@@ -39,7 +39,7 @@ public sealed class SearchPanel : Panel
         landformPart = new Node
         {
             planetView,
-            shipCondition.At(20, RunStatusBar.BarHeight + 16),
+            shipCondition.At(20, Header.BarHeight + 16),
             prevLandformButton.At(Anchor.TopLeft, 10, 380),
             nextLandformButton.At(Anchor.TopRight, -10, 380),
             keyRoomDoor.At(Anchor.TopRight, -20, 770),

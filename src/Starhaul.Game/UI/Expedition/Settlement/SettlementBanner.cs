@@ -22,7 +22,7 @@ public sealed class SettlementBanner : Node
         Height = 720;
         Add(ship.CenteredAt(640, 380));
         Add(new Column { titleText, summaryText }.At(Theme.Margin + 6, 16));
-        Add(new EnergyCoin().At(Anchor.TopRight, -Theme.Margin, 36));
+        Add(new EnergyCoin().At(Anchor.TopRight, -Header.CornerWidth, 32));
         Add(outcomeText.At(Anchor.Bottom));
     }
 

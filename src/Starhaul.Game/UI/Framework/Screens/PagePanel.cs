@@ -5,7 +5,7 @@ public abstract class PagePanel : Panel
 {
     protected PagePanel(string title, string? backdrop) : base(backdrop)
     {
-        Add(Body.Fill().Inset(Theme.Margin, TopBar.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
+        Add(Body.Fill().Inset(Theme.Margin, Header.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
         Add(TopBar = new TopBar(title, OnClickBackBtn));
     }
 

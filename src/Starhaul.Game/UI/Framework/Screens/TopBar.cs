@@ -2,29 +2,19 @@ using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.UI.Framework;
 
-/// <summary>The strip at the top of a screen: the way back, the title and the two balances.</summary>
-public sealed class TopBar : Row
+/// <summary>The header of the base's screens: the way back, the title and the two balances.</summary>
+public sealed class TopBar : Header
 {
-    public const float BarHeight = 164;
-
-    public TopBar(string title, Action onBack) : base(gap: 18)
+    public TopBar(string title, Action onBack)
     {
-        this.FillWidth().Tall(BarHeight).Padded(Theme.Margin, 0);
-        Add(BackButton = new Button("", onBack, glyph: "back").Sized(150, 116).Named("back"));
-        Add(Title = Texts.Title(title).Grow().Inset(10, 0, 0, 0));
-        Add(Balances);
+        Add(BackButton = new Button("", onBack, glyph: "back").Sized(140, Theme.TouchSize).Named("back"));
+        Add(Title = Texts.Title(title).Grow().Inset(14, 0, 0, 0));
+        Add(new EnergyCoin());
+        Add(new AdvancedEnergyCoin());
         BackButton.Sound = UISoundType.Close;
     }
 
     public Button BackButton { get; }
 
     public Label Title { get; }
-
-    public Row Balances { get; } = new(gap: 14) { new EnergyCoin(), new AdvancedEnergyCoin() };
-
-    protected override void Draw(Painter painter)
-    {
-        painter.FillRect(LocalRect, Theme.Ink.WithAlpha(0.78f));
-        painter.FillRect(new Rect(0, Size.Y - 3, Size.X, 3), Theme.Edge);
-    }
 }
