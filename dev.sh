@@ -10,5 +10,8 @@ case "${1:-}" in
 esac
 
 # The build keeps off standard input and output, which belong to the command.
-dotnet build "$root/tools/Starhaul.Harness" -c "$configuration" -v q -nologo -clp:NoSummary </dev/null >&2
+if ! log=$(dotnet build "$root/tools/Starhaul.Harness" -c "$configuration" -v q -nologo </dev/null 2>&1); then
+  echo "$log" >&2
+  exit 1
+fi
 exec dotnet "$root/artifacts/bin/Starhaul.Harness/$configuration/Starhaul.Harness.dll" "$@"
