@@ -6,8 +6,8 @@ public sealed class GalleryTests
 {
     public static TheoryData<string> Pages => [.. GalleryPage.All.Select(page => page.Name)];
 
-    private static IEnumerable<string> Screens => typeof(Panel).Assembly.GetTypes()
-        .Where(type => !type.IsAbstract && (type.IsAssignableTo(typeof(Panel)) || type.IsAssignableTo(typeof(Dialog)) || type.IsAssignableTo(typeof(HideOnClickOutsize))))
+    private static IEnumerable<string> Screens => typeof(Panel).Assembly.GetExportedTypes()
+        .Where(type => !type.IsAbstract && new[] { typeof(Panel), typeof(Dialog), typeof(HideOnClickOutsize) }.Any(type.IsAssignableTo))
         .Select(type => type.Name);
 
     [Theory]

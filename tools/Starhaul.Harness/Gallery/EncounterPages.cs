@@ -18,7 +18,7 @@ public static class EncounterPages
     [GalleryPage("EncounterGuardianPanel")]
     public static void Guardian(HeadlessPlayer player) => player.MeetGuardian(10);
 
-    [GalleryPage("OwnInvadePanel-standing")]
+    [GalleryPage("OwnInvadePanel")]
     public static void StandingPlunderer(HeadlessPlayer player) => player.MeetPlunderer(EncounterIntention.battle, 17);
 
     [GalleryPage("OwnInvadePanel-fleeing")]

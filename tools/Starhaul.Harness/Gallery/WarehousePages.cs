@@ -32,10 +32,6 @@ public static class WarehousePages
     [GalleryPage("MailDialog")]
     public static void Mail(HeadlessPlayer player) => player.Enter(GameState.warehouse).Click("邮箱");
 
-    [GalleryPage("EquipmentSelectDialog")]
-    public static void EquipmentSelect(HeadlessPlayer player) =>
-        player.Enter(GameState.chooseEquipment).Click("引擎").Click("主引擎Ⅴ");
-
     [GalleryPage("EquipmentLossDialog")]
     public static void EquipmentLoss(HeadlessPlayer player)
     {
