@@ -29,9 +29,10 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     public SpecialData specialData = new();
 
     private readonly SaveFiles files;
-    private readonly SaveFolder folder = new(Host.Data);
+    private readonly SaveJournal journal = new(Host.Data.Root);
+    private readonly SaveWriter writer;
 
-    public LocalStorage() => files = new SaveFiles(this);
+    public LocalStorage() => (files, writer) = (new SaveFiles(this), new SaveWriter(Host.Data, journal));
 
     public static string CloudArchivePath => Host.Data.PathOf(CloudArchiveData.FileName);
 
@@ -71,7 +72,7 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
         }
 
         // An item that leaves a grid for the mailbox, or the other way, must be on disk in exactly one of the two.
-        var isMailboxInUse = mailDataList.mailDataList.Count > 0 || folder.Holds(files.mailDataList);
+        var isMailboxInUse = mailDataList.mailDataList.Count > 0 || files.mailDataList.SavedJson is not null;
         Save(isMailboxInUse ? [.. files.Core, files.mailDataList] : files.Core);
     }
 
@@ -167,7 +168,14 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
         return true;
     }
 
-    private void LoadAllData() => folder.Load(files.All);
+    /// <summary>Waits until all that has been saved is on disk.</summary>
+    public void Flush() => writer.Flush();
+
+    protected override void Update() => writer.Poll();
+
+    protected override void OnDisable() => Flush();
+
+    private void LoadAllData() => new SaveLoader(journal, writer).Load(files.All);
 
     private static void RebuildLiveState()
     {
@@ -191,9 +199,20 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     {
         foreach (var record in records)
         {
-            folder.Stage(record);
+            writer.Stage(record);
         }
 
-        Host.AtFrameEnd(folder.Commit);
+        Host.AtFrameEnd(Commit);
+    }
+
+    private void Commit()
+    {
+        writer.Commit();
+
+        // Outside a scene no frame will come to see the write through.
+        if (!IsActive)
+        {
+            writer.Flush();
+        }
     }
 }

@@ -122,7 +122,7 @@ public sealed class SaveFileTests : IDisposable
         {
             var damaged = sound.ToArray();
             damaged[bit / 8] ^= (byte)(1 << bit % 8);
-            Assert.Null(SaveFolder.TryDecrypt(Convert.ToBase64String(damaged)));
+            Assert.Null(SaveLoader.TryDecrypt(Convert.ToBase64String(damaged)));
         }
     }
 

@@ -11,14 +11,13 @@ public static class WarehouseBenchmarks
     [Benchmark]
     public static void Saving(Bench bench)
     {
-        using var game = new LoadedGame();
-        SampleSaves.MakeAdvanced();
+        using var player = HeadlessPlayer.Advanced();
         SampleSaves.FillWarehouse(TopLevel);
-        game.Records.SaveAllData();
-        var (from, to) = (game.State.warehouseItemGridEntity, game.State.backpackItemGridEntity);
+        var (from, to) = (GameDataStorage.Instance.warehouseItemGridEntity, GameDataStorage.Instance.backpackItemGridEntity);
 
-        var milliseconds = Bench.Milliseconds(game.Records.SaveAllData, prepare: () =>
+        var milliseconds = Bench.Milliseconds(LocalStorage.Instance.SaveAllData, prepare: () =>
         {
+            LocalStorage.Instance.Flush();
             var item = from.itemStoreDatas[^1];
             from.RemoveItem(item);
             to.TryAddItem(item.itemId, item.itemEntityData);

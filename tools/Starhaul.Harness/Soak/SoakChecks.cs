@@ -81,9 +81,13 @@ internal static class SoakChecks
     }
 
     /// <summary>The plain text of each save file that exists, by its record's name.</summary>
-    public static Dictionary<string, string> ReadSaveFiles() => PlainRecords.Keys.Concat(SavedGrids.Keys)
-        .Where(name => Host.Data.Exists(name + ".json"))
-        .ToDictionary(name => name, name => AesEncryption.Decrypt(Host.Data.ReadText(name + ".json")!));
+    public static Dictionary<string, string> ReadSaveFiles()
+    {
+        Records.Flush();
+        return PlainRecords.Keys.Concat(SavedGrids.Keys)
+            .Where(name => Host.Data.Exists(name + ".json"))
+            .ToDictionary(name => name, name => AesEncryption.Decrypt(Host.Data.ReadText(name + ".json")!));
+    }
 
     public static void CheckLoaded(Dictionary<string, string> saved)
     {

@@ -51,7 +51,7 @@ public sealed class CloudArchiveData
     {
         try
         {
-            var bundle = SaveFolder.TryDecrypt(cipherText) is { } json ? RecordJson.Read<CloudArchiveData>(json) : null;
+            var bundle = SaveLoader.TryDecrypt(cipherText) is { } json ? RecordJson.Read<CloudArchiveData>(json) : null;
             return bundle is not null && bundle.TryRestore() ? bundle : null;
         }
         catch (JsonException error)

@@ -10,7 +10,7 @@ public abstract class SaveFile(string name, string title)
     /// <summary>What the player calls the record.</summary>
     public string Title { get; } = title;
 
-    /// <summary>The JSON text that is known to be on disk; null while the file is missing.</summary>
+    /// <summary>The JSON text that is on disk or on its way there; null while the file is missing.</summary>
     public string? SavedJson { get; set; }
 
     public abstract string ToJson();

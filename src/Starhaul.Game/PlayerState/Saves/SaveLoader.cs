@@ -3,14 +3,9 @@ using System.Text.Json;
 
 namespace Starhaul.Game.PlayerState;
 
-/// <summary>Loads the save files, mending what is damaged, and commits the records that have changed.</summary>
-public sealed class SaveFolder(DataFolder data)
+/// <summary>Loads the save files and mends what is damaged.</summary>
+public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
 {
-    private readonly SaveJournal journal = new(data.Root);
-    private readonly Dictionary<SaveFile, string> staged = [];
-    private readonly Queue<SaveFile> toSetAside = [];
-    private bool isFailing;
-
     /// <summary>Makes the saved records the live ones and tells the player of any damage.</summary>
     /// <exception cref="StartupException">A file cannot be opened or none can be decrypted; nothing was changed.</exception>
     public void Load(IReadOnlyList<SaveFile> files)
@@ -19,7 +14,7 @@ public sealed class SaveFolder(DataFolder data)
         var found = readings.Select(reading => reading.Main).OfType<Copy>().ToList();
         if (found.Count > 0 && found.TrueForAll(copy => copy.Json is null))
         {
-            throw new StartupException($"无法解密 {data.Root} 中的存档，请检查存档密钥的设置。存档未被改动。");
+            throw new StartupException($"无法解密 {Host.Data.Root} 中的存档，请检查存档密钥的设置。存档未被改动。");
         }
 
         foreach (var reading in readings)
@@ -28,43 +23,16 @@ public sealed class SaveFolder(DataFolder data)
             reading.File.SavedJson = reading.IsDamaged ? null : reading.Main?.Json;
         }
 
-        TryWrite(() => RenewSpares(readings));
+        try
+        {
+            RenewSpares(readings);
+        }
+        catch (Exception error) when (DataFolder.IsFileFault(error))
+        {
+            writer.ReportFailure(error);
+        }
+
         Mend(readings.FindAll(reading => reading.IsDamaged));
-    }
-
-    /// <summary>Whether the file is on disk or on its way there.</summary>
-    public bool Holds(SaveFile file) => file.SavedJson is not null || staged.ContainsKey(file);
-
-    /// <summary>Notes the record as it is now, for the next commit.</summary>
-    public void Stage(SaveFile file)
-    {
-        var json = file.ToJson();
-
-        // After a failed commit the disk may hold either version, so nothing counts as unchanged.
-        if (json == file.SavedJson && !isFailing)
-        {
-            staged.Remove(file);
-        }
-        else
-        {
-            staged[file] = json;
-        }
-    }
-
-    /// <summary>Writes all that is staged, or nothing; what could not be written goes with the next commit.</summary>
-    public void Commit()
-    {
-        if (staged.Count == 0 || !TryWrite(WriteStaged))
-        {
-            return;
-        }
-
-        foreach (var (file, json) in staged)
-        {
-            file.SavedJson = json;
-        }
-
-        staged.Clear();
     }
 
     /// <summary>The JSON inside a cipher text; null when the key is wrong or the text is damaged.</summary>
@@ -82,23 +50,6 @@ public sealed class SaveFolder(DataFolder data)
         {
             return null;
         }
-    }
-
-    private void WriteStaged()
-    {
-        // A damaged file is replaced only once it has been kept, which a full disk can put off until a later save.
-        journal.Finish();
-        while (toSetAside.TryPeek(out var file))
-        {
-            if (data.Exists(file.Name))
-            {
-                Log.Warning($"{file.Name} is damaged and was set aside as {data.SetAside(file.Name)}");
-            }
-
-            toSetAside.Dequeue();
-        }
-
-        journal.Commit(staged.Select(entry => (entry.Key.Name, AesEncryption.Encrypt(entry.Value))));
     }
 
     private Reading Read(SaveFile file)
@@ -172,38 +123,13 @@ public sealed class SaveFolder(DataFolder data)
 
         foreach (var reading in damaged)
         {
-            toSetAside.Enqueue(reading.File);
-            Stage(reading.File);
+            writer.StageOverDamaged(reading.File);
         }
 
-        Commit();
+        writer.Commit();
+        writer.Flush();
         var lines = damaged.Select(reading => $"{reading.File.Title}：{(reading.Sound is null ? "已重置" : "已从备份恢复")}");
         Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
-    }
-
-    private bool TryWrite(Action write)
-    {
-        try
-        {
-            write();
-            isFailing = false;
-            return true;
-        }
-        catch (Exception error) when (DataFolder.IsFileFault(error))
-        {
-            Log.Error($"Saving failed: {error.Message}");
-            if (isFailing)
-            {
-                Feedback.Current.Toast("保存失败");
-            }
-            else
-            {
-                Feedback.Current.Notice("保存失败", "无法写入存档，请检查磁盘空间。上一次的存档仍然完好，下次保存时会再次尝试。", "我知道了");
-            }
-
-            isFailing = true;
-            return false;
-        }
     }
 
     /// <summary>One copy of a file: its text, the JSON if it decrypts, and the way to install it if it is sound.</summary>
