@@ -76,12 +76,13 @@ public sealed class Painter : IDisposable
     public void StrokeRect(Rect area, Color color, float thickness, float radius = 0) =>
         DrawRect(area.Shrink(thickness / 2), radius, Brush(color, thickness));
 
-    /// <summary>Fills the area except for a hole in it.</summary>
-    public void FillAround(Rect hole, Rect area, Color color)
+    /// <summary>Fills the area except for the holes in it.</summary>
+    public void FillAround(ReadOnlySpan<Rect> holes, Rect area, Color color)
     {
         var brush = Brush(color);
         canvas.Save();
-        canvas.ClipRect(hole, SKClipOperation.Difference);
+        foreach (var hole in holes)
+            canvas.ClipRect(hole, SKClipOperation.Difference);
         canvas.DrawRect(area, brush);
         canvas.Restore();
     }

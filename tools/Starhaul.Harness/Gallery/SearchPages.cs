@@ -44,6 +44,13 @@ public static class SearchPages
     [GalleryPage("SearchPanel-evacuate")]
     public static void EvacuationQuestion(HeadlessPlayer player) => player.LandInPeace(planetLevel: 4).Click("撤离");
 
+    [GalleryPage("Tutorial-pointer", Starting.AtLogin)]
+    public static void TutorialPointer(HeadlessPlayer player) => player.LogInLocally();
+
+    [GalleryPage("Tutorial-voucher", Starting.AtLogin)]
+    public static void TutorialVoucher(HeadlessPlayer player) =>
+        _ = new TutorialWalk(player.LogInLocally()).Steps().First(points => points.Length == 2 && player.State == GameState.search);
+
     [GalleryPage("GameSettlementPanel")]
     public static void SafeEvacuation(HeadlessPlayer player) => EndIn(player, GameState.safeEvacuate).Wait(1);
 
@@ -53,7 +60,7 @@ public static class SearchPages
     [GalleryPage("GameSettlementPanel-urgent-transfer")]
     public static void UrgentTransfer(HeadlessPlayer player) => EndIn(player, GameState.failGameSettlement)
         .Click("紧急传送")
-        .Wait(3.2f)
+        .WatchAd()
         .DragItem(player.Item(37, ItemStoreArea.backpackArea), ItemStoreArea.urgentTransferArea);
 
     private static HeadlessPlayer LandByKeyRoom(HeadlessPlayer player) => player.LandInPeace(planetLevel: 7, planet =>

@@ -6,9 +6,6 @@ namespace Starhaul.Game.GameFlow;
 /// <summary>Closes a run from its settlement screen: the losses, the pass's experience, and the one save of it all.</summary>
 public static class RunEnding
 {
-    private const int TopPassLevel = 50;
-    private const int DailyPassExperience = 100;
-
     private static GameManager Run => GameManager.Instance;
 
     private static GameDataStorage Game => GameDataStorage.Instance;
@@ -49,9 +46,9 @@ public static class RunEnding
     private static void ReportPassExperience(int experience)
     {
         var cloud = CloudManager.Instance;
-        if (cloud.battlePassData.Level >= TopPassLevel)
+        if (cloud.battlePassData.Level >= BattlePassData.MaxLevel)
             return;
-        if (cloud.battlePassData.todayExperience >= DailyPassExperience)
+        if (cloud.battlePassData.todayExperience >= BattlePassData.DailyExperienceLimit)
             Feedback.Current.Toast("本日可获得令牌进度已达上限");
         else if (experience >= 1)
             cloud.TryAddBattlePassTodayExperience(experience);

@@ -9,10 +9,12 @@ public sealed class SmallTaskBtn : Tile, IDraggable
 {
     private const float Side = Theme.TouchSize;
     private const float BubbleGap = 14;
+    private const float TipCheckSeconds = 0.2f;
 
     private static readonly Plate Bubble = new(Color.Hex("#2b2410f0"), Color.Hex("#17130bf0"), Theme.Amber, 20, 4);
 
-    private readonly Label taskTip = Texts.Body().On(Bubble).Padded(30, 16).Hidden();
+    private readonly Label taskTip = Texts.Body().AtSize(42).On(Bubble).Padded(26, 12).Hidden();
+    private double tipPlacedAt;
 
     public SmallTaskBtn() : base(() => UIManager.Instance.ShowSmallTaskAndBattlePassDialog())
     {
@@ -21,6 +23,9 @@ public sealed class SmallTaskBtn : Tile, IDraggable
         Add(taskTip);
         MoveTo(new Vector2(GameRoot.CanvasSize.X - Theme.Margin - Side / 2, Header.BarHeight / 2));
     }
+
+    /// <summary>Where the tip's bubble lies on the canvas; empty while there is none.</summary>
+    public Rect TipBounds => taskTip.IsActive ? taskTip.Bounds : default;
 
     public void CheckRedPoint() => ShowsRedPoint =
         !GameManager.Instance.isPlayingGame && CloudManager.Instance is { isLogin: true } cloud && cloud.battlePassData.IsExistRewardCanGet();
@@ -36,6 +41,15 @@ public sealed class SmallTaskBtn : Tile, IDraggable
     void IDraggable.OnDragEnd(PointerEvent pointer) { }
 
     void IDraggable.OnDragCancel() { }
+
+    // The controls beneath the bubble change with each step of the tutorial, so it looks again and again.
+    protected override void Update()
+    {
+        if (!taskTip.Visible || Time.UnscaledElapsed - tipPlacedAt < TipCheckSeconds)
+            return;
+        (tipPlacedAt, taskTip.Position) = (Time.UnscaledElapsed, Vector2.Zero);
+        taskTip.Position = new Vector2(0, ClearSpot.FindShift(taskTip.Bounds, MainCanvas.Instance));
+    }
 
     private void MoveTo(Vector2 center)
     {

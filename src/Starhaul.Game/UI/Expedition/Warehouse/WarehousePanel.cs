@@ -56,6 +56,7 @@ public sealed class WarehousePanel : PagePanel
         Body.Add(new Card { new ScrollView { warehouseGrid }.Grow(), emptyText.Floating(Anchor.Center) }
             .Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
         ItemEntityManager.Instance.Changed += RenderFigures;
+        ItemEntityManager.Instance.Stored += (_, _) => Tutorial.CheckDragItemNewHandTask();
     }
 
     public ItemEntityGridUI warehouseGrid { get; } = new(ItemStoreArea.warehouseArea);
@@ -84,6 +85,7 @@ public sealed class WarehousePanel : PagePanel
 
         if (warehousePanelUpPartType != WarehousePanelUpPartType.equipment)
         {
+            UIManager.Instance.StopDragEffect();
             UIManager.Instance.ShowClickEffect(rightBtn, () => TurnTab(step: 1), TutorialRefusal);
         }
         else if (Tutorial.CheckDragItemNewHandTask())

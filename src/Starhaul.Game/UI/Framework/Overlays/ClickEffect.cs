@@ -5,6 +5,7 @@ public sealed class ClickEffect : Node, IClickable
 {
     private const float PulseSeconds = 1;
     private const float Rim = 10;
+    private const float CornerInset = 70;
 
     private readonly Tile marker;
     private readonly Picture ring = new Picture(Art.Ui("click-marker")).Sized(200).Floating(Anchor.Center);
@@ -46,7 +47,11 @@ public sealed class ClickEffect : Node, IClickable
         marker.Sized(bounds.Width, bounds.Height).At(bounds.X + offset.X, bounds.Y - offset.Y);
         ring.Scale = new Vector2(float.Lerp(0.75f, 1.15f, pulse));
         ring.Alpha = float.Lerp(0.9f, 0.35f, pulse);
-        hand.Position = new Vector2(20, 30) + new Vector2(12, 24) * pulse;
+
+        // Towards the lower right corner, so that the control's caption stays legible.
+        var corner = Vector2.Min(bounds.Position + bounds.Size, Size - new Vector2(CornerInset, 0)) - new Vector2(CornerInset);
+        ring.Position = Vector2.Max(Vector2.Zero, corner - bounds.Center);
+        hand.Position = ring.Position + new Vector2(10, 10) + new Vector2(12, 24) * pulse;
     }
 
     protected override void Draw(Painter painter)
@@ -55,7 +60,7 @@ public sealed class ClickEffect : Node, IClickable
             return;
         var hole = marker.Frame.Shrink(-Rim);
         if (isShowClickEffectBackground)
-            painter.FillAround(hole, LocalRect, Theme.Veil.WithAlpha(0.55f));
+            painter.FillAround([hole, MainCanvas.Instance.smallTaskBtn.TipBounds], LocalRect, Theme.Veil.WithAlpha(0.55f));
         painter.StrokeRect(hole.Shrink(-3), Theme.Amber, 6, radius: Rim);
     }
 

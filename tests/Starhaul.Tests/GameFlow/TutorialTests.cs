@@ -1,0 +1,71 @@
+using Starhaul.Game.Battle;
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
+
+namespace Starhaul.Tests.GameFlow;
+
+public sealed class TutorialTests
+{
+    private static TutorialManager Tutorial => TutorialManager.Instance;
+
+    private static GameDataStorage Game => GameDataStorage.Instance;
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void A_newcomer_who_follows_the_pointers_comes_home_takes_a_name_and_keeps_it_all(int seed, bool losesFirstFight)
+    {
+        using var player = new HeadlessPlayer(seed).LogInLocally();
+        var taskButton = MainCanvas.Instance.smallTaskBtn;
+        HashSet<GameState> visited = [];
+
+        foreach (var points in new TutorialWalk(player).Steps())
+        {
+            var tip = taskButton.TipBounds;
+            Assert.DoesNotContain(points, point => !tip.IsEmpty && tip.Shrink(-Theme.TouchSize / 2).Contains(point));
+            if (visited.Add(player.State) && player.State == GameState.enemyInvade && losesFirstFight)
+                player.Scene.Root.StartRoutine(LoseTheFight());
+        }
+
+        Assert.True(Tutorial is { isDragItem102: true, isExchangeDefenseAsItem97: true, isBattled: true, isMoveVoucherToBackpack: true });
+        Assert.Contains(GameState.safeEvacuate, visited);
+        Assert.False(player.Sees("任务四") || player.All<DragEffect>().Any());
+        for (var i = 0; i < 6; i++)
+            player.KeyDown(Key.Backspace).KeyUp(Key.Backspace);
+        player.Type("晨星号").Click("确定昵称");
+        var ship = RecordJson.Write(Game.ownWarShipData);
+
+        player.Restart().LogInLocally();
+
+        Assert.False(Tutorial.isNewHand || player.Sees("继续游戏"));
+        Assert.True(player.Sees("晨星号"));
+        Assert.Equal(ship, RecordJson.Write(Game.ownWarShipData));
+        Assert.Equal(TutorialManager.ShieldItemId, Game.ownWarShipData.rightCabinSlot.GetItemConfig()!.itemId);
+    }
+
+    [Fact]
+    public void A_veteran_s_account_on_a_new_device_is_not_reset_by_a_later_local_login()
+    {
+        using var player = new HeadlessPlayer();
+        player.Click("TapTap登录").WaitUntil(() => player.State == GameState.mainMenu);
+        CloudManager.Instance.CompleteNewhand();
+        player.Wait(0.2f).Restart().WaitUntil(() => player.State == GameState.mainMenu);
+        LocalStorage.Instance.basicInformation.energyCoin = 7;
+        LocalStorage.Instance.SaveAllData();
+
+        // With the account signed out, the next start stays at the login screen.
+        File.Delete(Directory.GetFiles(player.Host.DataDirectory, "signed-in", SearchOption.AllDirectories).Single());
+
+        player.Restart().LogInLocally();
+
+        Assert.Equal((false, false, 7), (CloudManager.Instance.isLogin, Tutorial.isNewHand, LocalStorage.Instance.basicInformation.energyCoin));
+    }
+
+    private static IEnumerator<Wait> LoseTheFight()
+    {
+        yield return Wait.Until(() => BattleManager.Instance.IsFighting);
+        BattleManager.Instance.ownWarShip.Property.currentHp = 0;
+    }
+}
