@@ -211,7 +211,6 @@ public sealed class GameManager : SingletonMono<GameManager>
     public void SaveRun()
     {
         Records.GenerateGameProgressData();
-        Records.SaveGameProgressData();
         Records.SaveAllData();
     }
 

@@ -32,6 +32,8 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     private readonly SaveJournal journal = new(Host.Data.Root);
     private readonly SaveWriter writer;
 
+    private bool isRunSaveOwed;
+
     public LocalStorage() => (files, writer) = (new SaveFiles(this), new SaveWriter(Host.Data, journal));
 
     public static string CloudArchivePath => Host.Data.PathOf(CloudArchiveData.FileName);
@@ -44,6 +46,14 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
 
     private static GameDataStorage Game => GameDataStorage.Instance;
 
+    private static bool IsRunResumable => GameProgressData.CanResumeIn(GameManager.Instance.currentGameState);
+
+    private bool IsRunUnderWay => GameManager.Instance.isPlayingGame && gameProgressData.isExistGameProgressData;
+
+    // An item that leaves a grid for the mailbox, or the other way, must be on disk in exactly one of the two.
+    private SaveFile[] MailboxIfInUse =>
+        mailDataList.mailDataList.Count > 0 || files.mailDataList.SavedJson is not null ? [files.mailDataList] : [];
+
     /// <exception cref="StartupException">A file cannot be opened or none can be decrypted.</exception>
     public void LoadAllDataThenDoInit()
     {
@@ -54,27 +64,7 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     }
 
     /// <summary>Saves all but the simulated battle, the opponent pool and the key-card-case level.</summary>
-    /// <remarks>
-    /// Grids saved beside an older snapshot would double the loot on a resume. So during a run the snapshot is taken
-    /// again; and where a run cannot be resumed, as in a battle or its settlement, all waits for the next save.
-    /// </remarks>
-    public void SaveAllData()
-    {
-        if (GameManager.Instance.isPlayingGame && gameProgressData.isExistGameProgressData)
-        {
-            if (!GameProgressData.CanResumeIn(GameManager.Instance.currentGameState))
-            {
-                return;
-            }
-
-            GenerateGameProgressData();
-            SaveGameProgressData();
-        }
-
-        // An item that leaves a grid for the mailbox, or the other way, must be on disk in exactly one of the two.
-        var isMailboxInUse = mailDataList.mailDataList.Count > 0 || files.mailDataList.SavedJson is not null;
-        Save(isMailboxInUse ? [.. files.Core, files.mailDataList] : files.Core);
-    }
+    public void SaveAllData() => Save([.. files.Core, .. MailboxIfInUse]);
 
     public void SaveBasicInformation() => Save(files.basicInformation);
 
@@ -171,7 +161,14 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
     /// <summary>Waits until all that has been saved is on disk.</summary>
     public void Flush() => writer.Flush();
 
-    protected override void Update() => writer.Poll();
+    protected override void Update()
+    {
+        writer.Poll();
+        if (isRunSaveOwed && IsRunUnderWay && IsRunResumable)
+        {
+            SaveAllData();
+        }
+    }
 
     protected override void OnDisable() => Flush();
 
@@ -195,9 +192,30 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
         }
     }
 
+    /// <summary>
+    /// Holdings saved beside an older run snapshot would double or lose loot on a resume, whoever asked for the save.
+    /// So during a run they go to disk all together with a new snapshot, or wait until the run can be resumed again.
+    /// </summary>
+    private IEnumerable<SaveFile> InStepWithRun(SaveFile[] records)
+    {
+        if (!IsRunUnderWay || !records.Intersect(files.ChangedByRun).Any())
+        {
+            return records;
+        }
+
+        isRunSaveOwed = !IsRunResumable;
+        if (isRunSaveOwed)
+        {
+            return records.Except(files.ChangedByRun);
+        }
+
+        GenerateGameProgressData();
+        return records.Union([.. files.Core, .. MailboxIfInUse, files.gameProgressData]);
+    }
+
     private void Save(params SaveFile[] records)
     {
-        foreach (var record in records)
+        foreach (var record in InStepWithRun(records))
         {
             writer.Stage(record);
         }

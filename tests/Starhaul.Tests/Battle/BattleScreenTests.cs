@@ -168,6 +168,20 @@ public sealed class BattleScreenTests
         Assert.Superset(new HashSet<string> { "动能", "电浆", "激光", "引力", "电磁", "折射", "机体受损", "护盾破碎", "维修" }, heard);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheBattleThemePlaysUntilTheScreenIsLeftByAnyRoad(bool isFoughtOut)
+    {
+        using var player = Meet().BeginFight();
+        var music = Host.Mixer.Music;
+        Assert.Equal(("Audios/Bgm/战斗bgm2", true), (music.Clip?.Path, music.IsPlaying));
+
+        _ = isFoughtOut ? player.WaitUntil(() => !Battle.IsFighting) : player.Enter(GameState.failGameSettlement);
+
+        Assert.Equal(("Audios/Bgm/循环bgm", true), (music.Clip?.Path, music.IsPlaying));
+    }
+
     private static HeadlessPlayer Meet(int seed = 1) => HeadlessPlayer.Advanced(seed).MeetInvader(
         SampleBattles.MixedLoadout(3, EquipmentType.electromagneticShield),
         SampleBattles.MixedLoadout(3, EquipmentType.gravitationalShield),

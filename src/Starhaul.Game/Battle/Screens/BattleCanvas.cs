@@ -49,6 +49,10 @@ public sealed class BattleCanvas : Panel
 
     public IEnumerator<Wait> CountDown() => countDown.Run();
 
+    protected override void OnEnable() => AudioManager.Instance.PlayBattleBGM();
+
+    protected override void OnDisable() => AudioManager.Instance.PlayNormalBGM();
+
     private void OnClickTripleSpeedAutoBattleSelector(bool isOn)
     {
         if (!isOn)

@@ -16,7 +16,14 @@ public static class BattleAftermath
     {
         var (own, enemy) = (BattleManager.Instance.ownWarShip.Property, BattleManager.Instance.enemyWarShip.Property);
         Game.ownWarShipHp = own.currentHp;
-        Game.ownExtraSecondShieldValue = ShareCharge(Game.ownWarShipData, Game.ownWarShipPropertyData, own);
+        var extra = ShareCharge(Game.ownWarShipData, Game.ownWarShipPropertyData, own);
+
+        // The showcase's field is drained only through a fitted refraction shield.
+        if (Game.ownWarShipPropertyData.secondShieldValue > 0)
+        {
+            Game.ownExtraSecondShieldValue = extra;
+        }
+
         ShareCharge(Game.enemyWarShipData, Game.enemyWarShipPropertyData, enemy);
     }
 

@@ -32,7 +32,7 @@ public static class Plunder
     // The voucher always stays: it may be the one that the run was promised.
     private static void Strip(ItemGridEntity grid, int leftovers, int voucherId)
     {
-        var loot = grid.itemStoreDatas.FindAll(item => item.itemId != voucherId);
+        var loot = grid.itemStoreDatas.FindAll(item => item.Config is not null && item.itemId != voucherId);
         var spurned = loot.Where(item => item.Config is { quality: <= BestQualityLeft, itemType: not ItemType.钥匙 });
         foreach (var item in loot.Except(spurned.Take(leftovers)))
         {

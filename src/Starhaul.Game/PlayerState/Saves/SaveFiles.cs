@@ -75,6 +75,13 @@ internal sealed class SaveFiles(LocalStorage storage)
         warehouse, backpack, safeBox, keyCardCase, heroDatas, taskDataList, collectionDataList, specialData,
     ];
 
+    /// <summary>The files that a run and its settlement change. The others are safe to save at any moment.</summary>
+    public SaveFile[] ChangedByRun =>
+    [
+        basicInformation, ownWarShipData, enemyWarShipData, warehouse, backpack, safeBox, keyCardCase, taskDataList,
+        mailDataList, gameProgressData,
+    ];
+
     public SaveFile[] All => [.. Core, simulateBattleConfigData, commonLevelData, mailDataList, gameProgressData, playerDataPool];
 
     private static GameDataStorage Game => GameDataStorage.Instance;

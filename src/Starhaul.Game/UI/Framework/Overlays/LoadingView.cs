@@ -3,7 +3,7 @@ namespace Starhaul.Game.UI.Framework;
 /// <summary>Holds the player's input while a request is under way.</summary>
 public sealed class LoadingView : Swatch
 {
-    private const float DegreesPerSecond = 240;
+    private const float DegreesPerSecond = 120;
 
     private readonly Picture icon = new Picture(Art.Ui("loading")).Sized(180).At(Anchor.Center).Named("LoadingIcon");
 
