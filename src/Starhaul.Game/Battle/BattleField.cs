@@ -10,8 +10,13 @@ public sealed class BattleField
 {
     public const float StepTime = 1f / 60;
 
+    /// <summary>Half the size of the area in which the ships move and look for bullets.</summary>
+    public static readonly Vector2 battleBounds = new(4.6f, 5);
+
+    /// <summary>Half the size of the area beyond which a bullet is gone.</summary>
+    public static readonly Vector2 projectileBounds = new(6, 10);
+
     private readonly List<Collider> found = [];
-    private readonly List<BulletBase> foundBullets = [];
 
     public BattleField()
     {
@@ -19,12 +24,6 @@ public sealed class BattleField
         OwnWarShip = new WarShip(this, isOwn: true);
         EnemyWarShip = new WarShip(this, isOwn: false);
     }
-
-    /// <summary>Half the size of the area in which the ships move and look for bullets.</summary>
-    public static Vector2 BattleBounds { get; } = new(4.6f, 5);
-
-    /// <summary>Half the size of the area beyond which a bullet is gone.</summary>
-    public static Vector2 ProjectileBounds { get; } = new(6, 10);
 
     public BattleEvents Events { get; } = new();
     public WarShip OwnWarShip { get; }
@@ -72,15 +71,12 @@ public sealed class BattleField
         CheckBattleEnd();
     }
 
-    /// <summary>The bullets of both sides inside <see cref="BattleBounds"/>. The next call reuses the list.</summary>
-    internal List<BulletBase> FindBulletsInBattleArea()
+    /// <summary>The colliders of a layer inside <see cref="battleBounds"/>. The next call reuses the list.</summary>
+    internal List<Collider> FindLayerObjectInBattleArea(string layerName)
     {
         found.Clear();
-        foundBullets.Clear();
-        Contacts.Query(BattleLayers.Bullet, Shape.Box(BattleBounds), Vector2.Zero, found);
-        foreach (var collider in found)
-            foundBullets.Add((BulletBase)collider.Owner);
-        return foundBullets;
+        Contacts.Query(layerName, Shape.Box(battleBounds), Vector2.Zero, found);
+        return found;
     }
 
     private void CheckBattleEnd()

@@ -69,6 +69,8 @@ public sealed class BattleManager : SingletonMono<BattleManager>
         ownWarShip.Skills.UseMainSkill();
     }
 
+    public void UseSubSkill() => ownWarShip.Skills.UseSubSkill();
+
     public void OpenTripleSpeedAutoBattleSelector() => SetAutoBattle(true);
 
     public void CloseTripleSpeedAutoBattleSelector()
@@ -103,8 +105,13 @@ public sealed class BattleManager : SingletonMono<BattleManager>
     private IEnumerator<Wait> BattleReadyCountDown()
     {
         yield return Wait.For(MainCanvas.Instance.battleCanvas.CountDown());
+        StartBattle();
+    }
+
+    private void StartBattle()
+    {
         Field.Begin();
-        ApplyTimeScale();
+        SetTimeScale();
     }
 
     private void BattleEnd(bool isOwnWin)
@@ -127,14 +134,14 @@ public sealed class BattleManager : SingletonMono<BattleManager>
     {
         StopRoutines();
         Field.Close();
-        ApplyTimeScale();
+        SetTimeScale();
     }
 
     private void SetAutoBattle(bool isOn)
     {
         isTripleSpeedAutoBattle = ownWarShip.AIControl.isEnabled = isOn;
-        ApplyTimeScale();
+        SetTimeScale();
     }
 
-    private void ApplyTimeScale() => Time.Scale = IsFighting && isTripleSpeedAutoBattle ? AutoBattleSpeed : 1;
+    private void SetTimeScale() => Time.Scale = IsFighting && isTripleSpeedAutoBattle ? AutoBattleSpeed : 1;
 }

@@ -5,15 +5,15 @@ public sealed class ObjectPool<T> where T : Node
 {
     private const float RestSeconds = 1;
 
-    private readonly Func<ObjectPool<T>, T> make;
-    private readonly Node parent;
+    private readonly Func<ObjectPool<T>, T> objectTemplate;
+    private readonly Node parentTransform;
     private readonly Stack<T> availableObjects = [];
     private readonly Queue<(T Node, double ReadyTime)> resting = [];
 
-    /// <param name="make">Makes one node; it is given the pool so that the node can return itself.</param>
-    public ObjectPool(Func<ObjectPool<T>, T> make, int initialSize, Node parent)
+    /// <param name="objectTemplate">Makes one node; it is given the pool so that the node can return itself.</param>
+    public ObjectPool(Func<ObjectPool<T>, T> objectTemplate, int initialSize, Node parentTransform)
     {
-        (this.make, this.parent) = (make, parent);
+        (this.objectTemplate, this.parentTransform) = (objectTemplate, parentTransform);
         for (var i = 0; i < initialSize; i++)
             availableObjects.Push(Make());
     }
@@ -40,8 +40,8 @@ public sealed class ObjectPool<T> where T : Node
 
     private T Make()
     {
-        var node = make(this).Hidden();
-        parent.Add(node);
+        var node = objectTemplate(this).Hidden();
+        parentTransform.Add(node);
         return node;
     }
 }

@@ -116,7 +116,7 @@ public sealed class BattleFieldTests : IDisposable
         for (var decision = 0; decision < 300; decision++)
         {
             Run(0.14f);
-            directions.Add(dodger.WarShipController.MoveDirection);
+            directions.Add(dodger.WarShipController.moveDirection);
         }
 
         Assert.InRange(directions.Count(direction => direction == MoveDirection.left), 180, 240);

@@ -73,10 +73,10 @@ public sealed class BattleScreenTests
 
         player.KeyDown(Key.A).Wait(1).KeyUp(Key.A);
         Assert.InRange(helm.X, -2.2f, -1);
-        Assert.Equal(MoveDirection.none, helm.MoveDirection);
+        Assert.Equal(MoveDirection.none, helm.moveDirection);
 
         player.KeyDown(Key.Right).Enter(GameState.enemyInvade).BeginFight();
-        Assert.Equal(MoveDirection.none, helm.MoveDirection);
+        Assert.Equal(MoveDirection.none, helm.moveDirection);
     }
 
     [Fact]
@@ -112,7 +112,7 @@ public sealed class BattleScreenTests
         Assert.Equal((3, true), (Time.Scale, Own.AIControl.isEnabled));
 
         player.Click("三倍速自动战斗");
-        Assert.Equal((1, MoveDirection.none), (Time.Scale, Own.WarShipController.MoveDirection));
+        Assert.Equal((1, MoveDirection.none), (Time.Scale, Own.WarShipController.moveDirection));
     }
 
     [Fact]

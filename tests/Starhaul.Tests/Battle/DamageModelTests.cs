@@ -34,7 +34,7 @@ public sealed class DamageModelTests
 
         Assert.Equal(
             (-hullLost, -lost, -secondLost, broken),
-            (result.hpDelta, result.shieldDelta, result.secondShieldDelta, result.brokenShield));
+            (result.hpDelta, result.shieldDelta, result.secondShieldDelta, result.BrokenShield));
         Assert.Equal(
             (150 - hullLost, charge - lost, second - secondLost),
             (ship.currentHp, ship.shieldValue, ship.secondShieldValue));

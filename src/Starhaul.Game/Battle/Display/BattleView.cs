@@ -50,8 +50,14 @@ internal sealed class BattleView : Node
 
     private void OnLaunched(Projectile projectile)
     {
-        pools.GetProjectile().Follow(projectile);
-        if (projectile is not BulletBase { Belonger.Property.isInvisible: false } bullet)
+        if (projectile is not BulletBase bullet)
+        {
+            pools.GetProjectile().Follow(projectile);
+            return;
+        }
+
+        pools.GetBullet(bullet.WeaponType, bullet.Level).Follow(bullet);
+        if (bullet.Belonger.Property.isInvisible)
             return;
 
         var muzzle = bullet.Position + bullet.Direction * ShipGeometry.BarrelLength / WarShip.DrawingUnitsPerUnit;

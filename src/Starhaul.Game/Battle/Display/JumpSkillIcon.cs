@@ -3,7 +3,7 @@ using Starhaul.Game.GameFlow;
 namespace Starhaul.Game.Battle;
 
 /// <summary>The icon of a skill just used: it grows, holds and shrinks where it appeared.</summary>
-internal sealed class JumpSkillIcon : PooledEffect<JumpSkillIcon>
+internal sealed class JumpSkillIcon : AnimEffectEndDestroy<JumpSkillIcon>
 {
     private const float GrowTime = 0.3f;
     private const float HoldTime = 0.5f;

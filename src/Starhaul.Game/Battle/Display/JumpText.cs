@@ -3,7 +3,7 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.Battle;
 
 /// <summary>A number that pops up where points were lost or gained, floats off and fades.</summary>
-internal sealed class JumpText : PooledEffect<JumpText>
+internal sealed class JumpText : AnimEffectEndDestroy<JumpText>
 {
     private const float Duration = 0.8f;
     private const float PopTime = 0.15f;

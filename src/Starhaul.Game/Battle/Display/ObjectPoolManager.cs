@@ -8,7 +8,9 @@ internal sealed class ObjectPoolManager
     private const int Many = 10;
     private const int Few = 2;
 
-    private readonly ObjectPool<ProjectileView> projectiles;
+    private readonly Node beneathShips;
+    private readonly Dictionary<(WeaponType, int Level), ObjectPool<ProjectileView>> poolDict = [];
+    private readonly ObjectPool<ProjectileView> skillShields;
     private readonly ObjectPool<Spark> sparks;
     private readonly ObjectPool<Shockwave> shockwaves;
     private readonly ObjectPool<JumpSkillIcon> jumpSkillIcons;
@@ -16,8 +18,8 @@ internal sealed class ObjectPoolManager
 
     public ObjectPoolManager(Node beneathShips, Node aboveShips)
     {
-        var looks = new Dictionary<(WeaponType, int), ProjectileView.Look>();
-        projectiles = new(pool => new ProjectileView(pool, looks), Many, beneathShips);
+        this.beneathShips = beneathShips;
+        skillShields = new(pool => new SkillShieldView(pool), Few, beneathShips);
         sparks = new(pool => new Spark(pool), Many, NewLayer());
         shockwaves = new(pool => new Shockwave(pool), Few, NewLayer());
         jumpSkillIcons = new(pool => new JumpSkillIcon(pool), Few, NewLayer());
@@ -31,7 +33,14 @@ internal sealed class ObjectPoolManager
         }
     }
 
-    public ProjectileView GetProjectile() => projectiles.GetObject();
+    public ProjectileView GetBullet(WeaponType weaponType, int level)
+    {
+        if (!poolDict.TryGetValue((weaponType, level), out var bullets))
+            poolDict[(weaponType, level)] = bullets = NewBulletPool(weaponType, level);
+        return bullets.GetObject();
+    }
+
+    public ProjectileView GetProjectile() => skillShields.GetObject();
 
     public Spark GetSpark() => sparks.GetObject();
 
@@ -40,4 +49,13 @@ internal sealed class ObjectPoolManager
     public JumpSkillIcon GetJumpSkillIcon() => jumpSkillIcons.GetObject();
 
     public JumpText GetJumpText() => jumpTexts.GetObject();
+
+    private ObjectPool<ProjectileView> NewBulletPool(WeaponType weaponType, int level) => new(
+        pool => weaponType switch
+        {
+            WeaponType.kineticEnergy => new KineticEnergyBullet(pool, level),
+            WeaponType.plasma => new PlasmaBullet(pool, level),
+            _ => new LaserBullet(pool, level),
+        },
+        Many, beneathShips);
 }

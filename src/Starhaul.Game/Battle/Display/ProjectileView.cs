@@ -1,32 +1,24 @@
-using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.Battle;
 
-/// <summary>Follows one flight of a bullet or a skill shield.</summary>
-internal sealed class ProjectileView : PooledEffect<ProjectileView>
+/// <summary>Follows one flight of a bullet or a skill shield. Each kind of projectile dresses itself once, when it is made.</summary>
+internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
 {
-    private readonly AnimatedPicture trail = new AnimatedPicture().Floating(Anchor.Center);
-    private readonly Picture body = new Picture().Floating(Anchor.Center);
-    private readonly Dictionary<(WeaponType, int), Look> looks;
     private Projectile? projectile;
     private int flight;
 
-    public ProjectileView(ObjectPool<ProjectileView> pool, Dictionary<(WeaponType, int), Look> looks) : base(pool)
+    protected ProjectileView(ObjectPool<ProjectileView> pool, SpriteAnimation? trail = null, Sprite? body = null) : base(pool)
     {
-        this.looks = looks;
-        Add(trail);
-        Add(body);
+        if (trail is not null)
+            Add(new AnimatedPicture(trail).Floating(Anchor.Center));
+        if (body is not null)
+            Add(new Picture(body).Floating(Anchor.Center));
     }
 
     public void Follow(Projectile launched)
     {
         (projectile, flight) = (launched, launched.Flight);
-        var key = launched is BulletBase bullet ? (bullet.WeaponType, bullet.Level) : default;
-        if (!looks.TryGetValue(key, out var look))
-            looks[key] = look = Look.Of(key.WeaponType, key.Level);
-        trail.Play(look.Trail);
-        body.Sprite = look.Body;
         Begin(FieldSpace.ToCanvas(launched.Position));
     }
 
@@ -40,19 +32,22 @@ internal sealed class ProjectileView : PooledEffect<ProjectileView>
         Scale = new Vector2(projectile is SkillShield shield ? shield.Scale : 1);
         return true;
     }
-
-    /// <summary>The pictures of one kind of shot; without a weapon type, of the skill shield.</summary>
-    internal readonly record struct Look(SpriteAnimation? Trail, Sprite? Body)
-    {
-        private static AssetManager Assets => AssetManager.Instance;
-
-        public static Look Of(WeaponType weaponType, int level) => weaponType switch
-        {
-            WeaponType.kineticEnergy =>
-                new(Assets.GetKineticEnergyBulletAnimatorController(level), Assets.GetPlasmaCartridgeCaseSprite(level)),
-            WeaponType.plasma => new(Assets.GetPlasmaBulletAnimatorController(level), null),
-            WeaponType.laser => new(null, Assets.GetLaserBulletSprite(level)),
-            _ => new(null, Host.Resources.Sprite("Images/Battle/SkillShield")),
-        };
-    }
 }
+
+/// <summary>A shell in its case, with a flame behind it.</summary>
+internal sealed class KineticEnergyBullet(ObjectPool<ProjectileView> pool, int level) : ProjectileView(
+    pool,
+    AssetManager.Instance.GetKineticEnergyBulletAnimatorController(level),
+    AssetManager.Instance.GetPlasmaCartridgeCaseSprite(level));
+
+/// <summary>A flickering ball.</summary>
+internal sealed class PlasmaBullet(ObjectPool<ProjectileView> pool, int level)
+    : ProjectileView(pool, trail: AssetManager.Instance.GetPlasmaBulletAnimatorController(level));
+
+/// <summary>A needle of light.</summary>
+internal sealed class LaserBullet(ObjectPool<ProjectileView> pool, int level)
+    : ProjectileView(pool, body: AssetManager.Instance.GetLaserBulletSprite(level));
+
+/// <summary>The sub skill's barrier.</summary>
+internal sealed class SkillShieldView(ObjectPool<ProjectileView> pool)
+    : ProjectileView(pool, body: Host.Resources.Sprite("Images/Battle/SkillShield"));

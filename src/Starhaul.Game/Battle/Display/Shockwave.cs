@@ -1,7 +1,7 @@
 namespace Starhaul.Game.Battle;
 
 /// <summary>A ring that swells or closes as it fades. A shattered one flies apart in shards.</summary>
-internal sealed class Shockwave(ObjectPool<Shockwave> pool) : PooledEffect<Shockwave>(pool)
+internal sealed class Shockwave(ObjectPool<Shockwave> pool) : AnimEffectEndDestroy<Shockwave>(pool)
 {
     private const float Duration = 0.55f;
     private const int Shards = 12;

@@ -1,7 +1,7 @@
 namespace Starhaul.Game.Battle;
 
 /// <summary>A frame animation played once on the spot: a muzzle flash, an impact or an explosion.</summary>
-internal sealed class Spark(ObjectPool<Spark> pool) : PooledEffect<Spark>(pool)
+internal sealed class Spark(ObjectPool<Spark> pool) : AnimEffectEndDestroy<Spark>(pool)
 {
     private SpriteAnimation? animation;
 

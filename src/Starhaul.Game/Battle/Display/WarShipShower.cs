@@ -49,25 +49,37 @@ internal sealed class WarShipShower : Node
     protected override void Update()
     {
         figure.Visible = ship.IsOnField;
-        Alpha = !ship.Property.isInvisible ? 1 : ship.IsOwn ? OwnInvisibleAlpha : 0;
+        if (ship.Property.isInvisible)
+            EnterInvisible(ship.IsOwn);
+        else
+            EnterVisible();
         Position = FieldSpace.ToCanvas(ship.Position with { X = ship.WarShipController.PreviousX }, ship.Position);
         figure.Position = new Vector2(0, ship.Facing * FlinchDistance * hullFlinch);
-        figure.Tint = hullFlinch > 0.4f ? Scorched : Color.White;
+        figure.HullTint = hullFlinch > 0.4f ? Scorched : Color.White;
 
         foreach (var weapon in ship.Weapons)
         {
             if (weapon.IsEnabled)
-                figure.Mount(weapon.Part).Rotation = FieldSpace.ToRotation(weapon.Angle) - figure.Rotation;
+                figure.Mount(weapon.aimSlotPart).Rotation = FieldSpace.ToRotation(weapon.Angle) - figure.Rotation;
         }
 
+        CheckShield();
+        hullFlinch = Math.Max(0, hullFlinch - Time.DeltaTime / FlinchTime);
+        shieldFlinch = Math.Max(0, shieldFlinch - Time.DeltaTime / FlinchTime);
+    }
+
+    private void EnterVisible() => Alpha = 1;
+
+    // The player has to see their own ship to steer it.
+    private void EnterInvisible(bool isOwn) => Alpha = isOwn ? OwnInvisibleAlpha : 0;
+
+    private void CheckShield()
+    {
         foreach (var shield in ship.Shields)
         {
             var overlay = figure.Shield(shield.ShieldType);
             overlay.Visible = shield.IsUp;
             overlay.Alpha = float.Lerp(RestingShieldAlpha, 1, shieldFlinch);
         }
-
-        hullFlinch = Math.Max(0, hullFlinch - Time.DeltaTime / FlinchTime);
-        shieldFlinch = Math.Max(0, shieldFlinch - Time.DeltaTime / FlinchTime);
     }
 }

@@ -21,7 +21,7 @@ public sealed class BattleCanvas : Panel
     public BattleCanvas()
     {
         tripleSpeedAutoBattleSelector = new Toggle("三倍速自动战斗", OnClickTripleSpeedAutoBattleSelector);
-        autoUseSkillSelector = new Toggle("自动释放技能", isOn => Battle.ownWarShip.AIControl.isAutoUseSubSkill = isOn);
+        autoUseSkillSelector = new Toggle("自动释放技能", OnClickAutoUseSkillSelector);
 
         Add(new SpaceSky());
         Add(view.At(Anchor.Top));
@@ -39,12 +39,12 @@ public sealed class BattleCanvas : Panel
     /// <summary>Shows the battle that <see cref="BattleManager.InitBattle"/> has just set up.</summary>
     public void Init(WarShipData ownWarShipData, WarShipData enemyWarShipData)
     {
-        var flow = GameManager.Instance;
         view.Init();
-        ownStatus.Render(LocalStorage.Instance.basicInformation.nickName, ownWarShipData);
-        enemyStatus.Render(flow.currentGameState == GameState.simulateBattle ? "模拟敌方" : flow.enemyName, enemyWarShipData);
-        tripleSpeedAutoBattleSelector.IsOn = Battle.isTripleSpeedAutoBattle;
-        autoUseSkillSelector.IsOn = Battle.ownWarShip.AIControl.isAutoUseSubSkill;
+        ownStatus.Render(ownWarShipData);
+        enemyStatus.Render(enemyWarShipData);
+        RenderNickNameText();
+        RenderTripleSpeedAutoBattleSelector();
+        RenderAutoUseSkillSelector();
     }
 
     public IEnumerator<Wait> CountDown() => countDown.Run();
@@ -52,6 +52,8 @@ public sealed class BattleCanvas : Panel
     protected override void OnEnable() => AudioManager.Instance.PlayBattleBGM();
 
     protected override void OnDisable() => AudioManager.Instance.PlayNormalBGM();
+
+    private static void OnClickAutoUseSkillSelector(bool isOn) => Battle.ownWarShip.AIControl.isAutoUseSubSkill = isOn;
 
     private void OnClickTripleSpeedAutoBattleSelector(bool isOn)
     {
@@ -61,6 +63,17 @@ public sealed class BattleCanvas : Panel
             Battle.OpenTripleSpeedAutoBattleSelector();
         else
             UIManager.Instance.ShowUpTip("未拥有高级令牌特权");
-        tripleSpeedAutoBattleSelector.IsOn = Battle.isTripleSpeedAutoBattle;
+        RenderTripleSpeedAutoBattleSelector();
     }
+
+    private void RenderNickNameText()
+    {
+        var flow = GameManager.Instance;
+        ownStatus.NickName = LocalStorage.Instance.basicInformation.nickName;
+        enemyStatus.NickName = flow.currentGameState == GameState.simulateBattle ? "模拟敌方" : flow.enemyName;
+    }
+
+    private void RenderTripleSpeedAutoBattleSelector() => tripleSpeedAutoBattleSelector.IsOn = Battle.isTripleSpeedAutoBattle;
+
+    private void RenderAutoUseSkillSelector() => autoUseSkillSelector.IsOn = Battle.ownWarShip.AIControl.isAutoUseSubSkill;
 }

@@ -5,9 +5,6 @@ namespace Starhaul.Game.Battle;
 /// <summary>Steers a ship away from the bullets coming at it, and uses its skills.</summary>
 public sealed class AIControl(WarShip warShip)
 {
-    private const float MoveControlInterval = 0.1f;
-    private const float DontMoveProbability = 0.1f;
-    private const float OppositeProbability = 0.2f;
     private const float MainSkillProbability = 0.5f;
     private const float MinMainSkillDelay = 1;
     private const float MaxMainSkillDelay = 3;
@@ -21,9 +18,16 @@ public sealed class AIControl(WarShip warShip)
     /// <summary>Whether it uses the sub skill even while it does not steer.</summary>
     public bool isAutoUseSubSkill = true;
 
+    public float moveControlInterval = 0.1f;
+    public float dontMoveProbability = 0.1f;
+
+    /// <summary>The chance of steering into the fire instead of away from it.</summary>
+    public float oppositeProbability = 0.2f;
+
     public bool isCanUseSubSkillUnlimited;
     public int canUseSubSkillCount = 1;
 
+    private readonly List<BulletBase> threats = [];
     private float time;
 
     private Property Property => warShip.Property;
@@ -45,7 +49,7 @@ public sealed class AIControl(WarShip warShip)
         if (time < 0)
         {
             warShip.WarShipController.SetCurrentMoveDirectionDirectly(MoveControl());
-            time = MoveControlInterval;
+            time = moveControlInterval;
         }
         else
         {
@@ -80,11 +84,11 @@ public sealed class AIControl(WarShip warShip)
     private MoveDirection MoveControl()
     {
         var roll = Rng.Value;
-        if (roll < DontMoveProbability)
+        if (roll < dontMoveProbability)
             return MoveDirection.none;
 
         var (left, right) = ScoreEscapes();
-        var isMistake = roll < DontMoveProbability + OppositeProbability;
+        var isMistake = roll < dontMoveProbability + oppositeProbability;
         var goesLeft = left == right ? Rng.Range(0, 2) == 0 : left > right != isMistake;
         return goesLeft ? MoveDirection.left : MoveDirection.right;
     }
@@ -93,21 +97,32 @@ public sealed class AIControl(WarShip warShip)
     private (float Left, float Right) ScoreEscapes()
     {
         float left = 0, right = 0;
-        foreach (var bullet in warShip.Field.FindBulletsInBattleArea())
+        foreach (var bullet in FindBulletsInBattleArea())
         {
-            var distance = (bullet.Position.Y - warShip.Position.Y) * warShip.Facing;
-            if (bullet.Belonger == warShip || distance <= TooCloseToDodge)
-                continue;
-
             // Mirrored for the lower ship, so that a bullet that approaches always flies up.
             var approach = new Vector2(bullet.Direction.X, -warShip.Facing * bullet.Direction.Y);
             var lean = MathF.Sin(float.DegreesToRadians(Heading.Of(approach)) / 2);
             if (lean <= -StraightLean)
-                left += 1 / distance;
+                left += 1 / DistanceAhead(bullet);
             else if (lean >= StraightLean)
-                right += 1 / distance;
+                right += 1 / DistanceAhead(bullet);
         }
 
         return (left * Property.leftForwardSpeed, right * Property.rightForwardSpeed);
     }
+
+    /// <summary>The other ship's bullets that can still be dodged. The next call reuses the list.</summary>
+    private List<BulletBase> FindBulletsInBattleArea()
+    {
+        threats.Clear();
+        foreach (var collider in warShip.Field.FindLayerObjectInBattleArea(BattleLayers.Bullet))
+        {
+            if (collider.Owner is BulletBase bullet && bullet.Belonger != warShip && DistanceAhead(bullet) > TooCloseToDodge)
+                threats.Add(bullet);
+        }
+
+        return threats;
+    }
+
+    private float DistanceAhead(BulletBase bullet) => (bullet.Position.Y - warShip.Position.Y) * warShip.Facing;
 }

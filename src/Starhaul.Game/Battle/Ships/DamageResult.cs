@@ -9,9 +9,20 @@ public record struct DamageResult
     public int shieldDelta;
     public int secondShieldDelta;
     public bool isKilled;
-
-    /// <summary>The layer that could not take its whole share; a hit reaches one layer only.</summary>
-    public ShieldType brokenShield;
+    public bool isGravitationalShieldBreak;
+    public bool isElectromagneticShieldBreak;
+    public bool isRefractionShieldBreak;
+    public bool isSyncreticShieldBreak;
 
     public readonly bool IsShieldHit => shieldDelta < 0 || secondShieldDelta < 0;
+
+    /// <summary>The shield that could not take its whole share; a hit reaches one layer only.</summary>
+    public readonly ShieldType BrokenShield => this switch
+    {
+        { isGravitationalShieldBreak: true } => ShieldType.gravitational,
+        { isElectromagneticShieldBreak: true } => ShieldType.electromagnetic,
+        { isRefractionShieldBreak: true } => ShieldType.refraction,
+        { isSyncreticShieldBreak: true } => ShieldType.syncretic,
+        _ => ShieldType.none,
+    };
 }

@@ -112,14 +112,20 @@ public sealed class Property
 
     private DamageResult ShieldDefend(int share)
     {
-        var (delta, isBreak) = Absorb(ref shieldValue, share);
-        return new DamageResult { shieldDelta = delta, brokenShield = isBreak ? shieldType : ShieldType.none };
+        var (delta, isShieldBreak) = Absorb(ref shieldValue, share);
+        return new DamageResult
+        {
+            shieldDelta = delta,
+            isGravitationalShieldBreak = isShieldBreak && shieldType == ShieldType.gravitational,
+            isElectromagneticShieldBreak = isShieldBreak && shieldType == ShieldType.electromagnetic,
+            isSyncreticShieldBreak = isShieldBreak && shieldType == ShieldType.syncretic,
+        };
     }
 
     private DamageResult SecondShieldDefend(int damage)
     {
-        var (delta, isBreak) = Absorb(ref secondShieldValue, damage);
-        return new DamageResult { secondShieldDelta = delta, brokenShield = isBreak ? ShieldType.refraction : ShieldType.none };
+        var (delta, isSecondShieldBreak) = Absorb(ref secondShieldValue, damage);
+        return new DamageResult { secondShieldDelta = delta, isRefractionShieldBreak = isSecondShieldBreak };
     }
 
     private void Recover(ref int value, int max, int amount)

@@ -25,4 +25,6 @@ public sealed class ShieldBase
         : BelongWarShip.Property.shieldValue > 0 && BelongWarShip.Property.shieldType == ShieldType;
 
     internal Collider Collider { get; }
+
+    internal void OnBreak() => BelongWarShip.Field.Events.ShieldBroken?.Invoke(this);
 }

@@ -99,9 +99,9 @@ public sealed class ShipSkills(WarShip ship)
         if (target.Property.IsDead() || target.Property.isInvisible)
             return;
 
-        foreach (var bullet in ship.Field.FindBulletsInBattleArea())
+        foreach (var collider in ship.Field.FindLayerObjectInBattleArea(BattleLayers.Bullet))
         {
-            if (bullet.Belonger == ship)
+            if (collider.Owner is BulletBase bullet && bullet.Belonger == ship)
                 bullet.Redirect(target.Position - bullet.Position);
         }
     }

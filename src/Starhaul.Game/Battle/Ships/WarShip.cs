@@ -12,6 +12,7 @@ public sealed class WarShip
 
     private const float DistanceFromCentre = 4;
     private const float HullRadius = 0.86f;
+    private const float BaseBulletSpeed = 10;
 
     private readonly Collider hull;
     private readonly WeaponBase[] weapons;
@@ -62,7 +63,7 @@ public sealed class WarShip
         IsShowGuardianShell = isShowGuardianShell;
         Property.InitProperty(warShipData.GetWarShipPropertyData(extraSecondShieldValue));
         foreach (var weapon in weapons)
-            weapon.InitWeapon(warShipData.GetWarShipSlot(weapon.Part), attackSpeedPrecentageBonus);
+            InitComponentWeapon(weapon, warShipData.GetWarShipSlot(weapon.aimSlotPart), attackSpeedPrecentageBonus);
     }
 
     /// <summary>Takes the cargo's penalty off both speeds, then adds the crew's bonus.</summary>
@@ -82,8 +83,8 @@ public sealed class WarShip
         Field.Events.Hit?.Invoke(this, point, result);
         foreach (var shield in shields)
         {
-            if (shield.ShieldType == result.brokenShield)
-                Field.Events.ShieldBroken?.Invoke(shield);
+            if (shield.ShieldType == result.BrokenShield)
+                shield.OnBreak();
         }
 
         return result;
@@ -93,13 +94,13 @@ public sealed class WarShip
     {
         IsOnField = true;
         WarShipController.RandomXPosition();
-        CheckShield();
+        CheckCollider();
     }
 
     internal void LeaveField()
     {
         IsOnField = false;
-        CheckShield();
+        CheckCollider();
     }
 
     internal void Step()
@@ -112,11 +113,24 @@ public sealed class WarShip
         Property.Step();
         foreach (var weapon in weapons)
             weapon.Step();
-        CheckShield();
+        CheckCollider();
+    }
+
+    private static void InitComponentWeapon(WeaponBase weaponBase, WarShipSlot warShipSlot, float attackSpeedPrecentageBonus)
+    {
+        if (warShipSlot.GetEquipmentConfig() is not WeaponConfig row)
+        {
+            weaponBase.Disable();
+            return;
+        }
+
+        var enhancement = warShipSlot.enhancementValue / 100f;
+        weaponBase.InitWeapon(
+            row, row.attackInterval / (1 + attackSpeedPrecentageBonus + enhancement), BaseBulletSpeed * (1 + enhancement));
     }
 
     /// <summary>Leaves exactly one collider on, where the ship stands: the outermost layer with charge, else the hull.</summary>
-    private void CheckShield()
+    private void CheckCollider()
     {
         var isExposed = IsOnField;
         foreach (var shield in shields)

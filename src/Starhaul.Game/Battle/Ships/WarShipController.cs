@@ -12,37 +12,36 @@ public sealed class WarShipController(Property property)
     private bool isLeft;
     private bool isRight;
 
+    // The way that a teleport jumps.
+    private MoveDirection lastMoveDirection = MoveDirection.left;
+
     public float X { get; set; }
 
     /// <summary>Where the last step began, for a display that draws between two steps.</summary>
     public float PreviousX { get; private set; }
 
-    public MoveDirection MoveDirection { get; private set; }
-
-    /// <summary>The way that a teleport jumps.</summary>
-    public MoveDirection LastMoveDirection { get; private set; } = MoveDirection.left;
+    public MoveDirection moveDirection { get; private set; }
 
     /// <summary>Whether at least half of a teleport's jump fits before the edge.</summary>
     public bool HasRoomToTeleport => X * LastSign + TeleportDistance / 2 < Edge;
 
-    private static float Edge => BattleField.BattleBounds.X;
-    private int LastSign => LastMoveDirection == MoveDirection.right ? 1 : -1;
+    private static float Edge => BattleField.battleBounds.X;
+    private int LastSign => lastMoveDirection == MoveDirection.right ? 1 : -1;
 
-    /// <summary>Right wins while both directions are held.</summary>
     public void InputMove(InputMoveType inputMoveType)
     {
         if (inputMoveType is InputMoveType.left or InputMoveType.stopLeft)
             isLeft = inputMoveType == InputMoveType.left;
         else if (inputMoveType is InputMoveType.right or InputMoveType.stopRight)
             isRight = inputMoveType == InputMoveType.right;
-        Steer(isRight ? MoveDirection.right : isLeft ? MoveDirection.left : MoveDirection.none);
+        RefleshCurrentMoveDirection();
     }
 
     /// <summary>Steers regardless of the held directions, and lets go of them.</summary>
-    public void SetCurrentMoveDirectionDirectly(MoveDirection moveDirection)
+    public void SetCurrentMoveDirectionDirectly(MoveDirection direction)
     {
         isLeft = isRight = false;
-        Steer(moveDirection);
+        Steer(direction);
     }
 
     public void RandomXPosition() => PreviousX = X = Rng.Range(-Edge, Edge);
@@ -51,7 +50,7 @@ public sealed class WarShipController(Property property)
 
     internal void Step()
     {
-        var velocity = MoveDirection switch
+        var velocity = moveDirection switch
         {
             MoveDirection.right => property.rightForwardSpeed,
             MoveDirection.left => -property.leftForwardSpeed,
@@ -61,10 +60,14 @@ public sealed class WarShipController(Property property)
         X = Math.Clamp(X + velocity * BattleField.StepTime, -Edge, Edge);
     }
 
+    /// <summary>Right wins while both directions are held.</summary>
+    private void RefleshCurrentMoveDirection() =>
+        Steer(isRight ? MoveDirection.right : isLeft ? MoveDirection.left : MoveDirection.none);
+
     private void Steer(MoveDirection direction)
     {
-        MoveDirection = direction;
+        moveDirection = direction;
         if (direction != MoveDirection.none)
-            LastMoveDirection = direction;
+            lastMoveDirection = direction;
     }
 }

@@ -29,7 +29,7 @@ public sealed class BulletBase : Projectile
     internal override void Step()
     {
         base.Step();
-        if (Math.Abs(Position.X) > BattleField.ProjectileBounds.X || Math.Abs(Position.Y) > BattleField.ProjectileBounds.Y)
+        if (Math.Abs(Position.X) > BattleField.projectileBounds.X || Math.Abs(Position.Y) > BattleField.projectileBounds.Y)
             RecycleSelf();
     }
 

@@ -6,8 +6,11 @@ namespace Starhaul.Game.Battle;
 /// <summary>A weapon mount. It turns toward its counterpart on the other ship and fires whether or not it is on target.</summary>
 public sealed class WeaponBase(WarShip belonger, WarShipSlotPart part)
 {
-    private const float BaseBulletSpeed = 10;
-    private const float AngleOffset = 5;
+    /// <summary>The part that holds the mount, and so the part of the other ship that it aims at.</summary>
+    public readonly WarShipSlotPart aimSlotPart = part;
+
+    // Half the width of a shot's spread, in degrees.
+    private readonly float angleOffset = 5;
 
     private WeaponConfig? weapon;
     private float attackInterval;
@@ -18,26 +21,21 @@ public sealed class WeaponBase(WarShip belonger, WarShipSlotPart part)
     public static IReadOnlyList<WarShipSlotPart> Parts { get; } =
         [WarShipSlotPart.foreHold, WarShipSlotPart.defenseArmor, WarShipSlotPart.leftCabin, WarShipSlotPart.rightCabin];
 
-    public WarShipSlotPart Part => part;
     public bool IsEnabled => weapon is not null;
 
     /// <summary>Where the barrel points, as a <see cref="Heading"/> of the field.</summary>
     public float Angle { get; private set; }
 
-    private Vector2 Position => belonger.GetWarShipSlotPartPosition(part);
+    private Vector2 Position => belonger.GetWarShipSlotPartPosition(aimSlotPart);
 
-    /// <summary>Any slot but a weapon disables the mount. The cool-down carries over from the last battle.</summary>
-    internal void InitWeapon(WarShipSlot slot, float attackSpeedPrecentageBonus)
+    /// <summary>Arms the mount and faces it forward. The cool-down carries over from the last battle.</summary>
+    internal void InitWeapon(WeaponConfig weapon, float attackInterval, float bulletSpeed)
     {
+        (this.weapon, this.attackInterval, this.bulletSpeed) = (weapon, attackInterval, bulletSpeed);
         Angle = belonger.IsOwn ? 0 : 180;
-        weapon = slot.warShipSlotType == WarShipSlotType.weapon ? DataConfigManager.Instance.GetWeaponConfig(slot.id) : null;
-        if (weapon is null)
-            return;
-
-        var enhancement = slot.enhancementValue / 100f;
-        attackInterval = weapon.attackInterval / (1 + attackSpeedPrecentageBonus + enhancement);
-        bulletSpeed = BaseBulletSpeed * (1 + enhancement);
     }
+
+    internal void Disable() => weapon = null;
 
     internal void Step()
     {
@@ -53,16 +51,16 @@ public sealed class WeaponBase(WarShip belonger, WarShipSlotPart part)
 
     private void Aim(float turningVelocity)
     {
-        var target = belonger.Enemy;
-        var wanted = target.Property.isInvisible
+        var targetEnemy = belonger.Enemy;
+        var wanted = targetEnemy.Property.isInvisible
             ? Rng.Range(0f, 360f)
-            : Heading.Of(target.GetWarShipSlotPartPosition(part) - Position);
+            : Heading.Of(targetEnemy.GetWarShipSlotPartPosition(aimSlotPart) - Position);
         Angle = Heading.TurnToward(Angle, wanted, turningVelocity * BattleField.StepTime);
     }
 
     private void Attack(WeaponConfig fired)
     {
-        var direction = Heading.ToDirection(Angle + Rng.Range(-AngleOffset, AngleOffset));
+        var direction = Heading.ToDirection(Angle + Rng.Range(-angleOffset, angleOffset));
         belonger.Field.Projectiles.GetBullet().InitBullet(Position, direction, fired, bulletSpeed, belonger);
         attackCooldown = attackInterval;
     }

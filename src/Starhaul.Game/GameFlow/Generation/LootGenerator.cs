@@ -28,19 +28,19 @@ public static class LootGenerator
     public static ItemGridEntity GenerateGuardianBackpackItem(int landformQuality)
     {
         var rows = Draw.Between(3, 4);
-        return Fill(new ItemGridEntity(4, rows), rows, QualityOdds.OfLandform(landformQuality), () =>
+        return Fill(new ItemGridEntity(4, rows), rows, GetSearchItemQualityRandomPool(landformQuality), () =>
             item => item.itemType is >= ItemType.武器核心 and <= ItemType.资料 or ItemType.钥匙 ? 1 : 0);
     }
 
     public static ItemGridEntity GenerateEnemyBackpackItem(int planetLevel)
     {
         var rows = Draw.Between(5, 7) + planetLevel / 2;
-        return Fill(new ItemGridEntity(4, rows), rows, QualityOdds.OfEnemyCargo(planetLevel, richness: 1), () =>
+        return Fill(new ItemGridEntity(4, rows), rows, QualityOdds.OfEnemyCargo(planetLevel, richness: 1).ToPool(), () =>
             DrawEnemyCargoOdds(hasTreasures: false));
     }
 
     public static ItemGridEntity GenerateEnemySafeBoxItem(int planetLevel) =>
-        Fill(new ItemGridEntity(2, 4), 2, QualityOdds.OfEnemyCargo(planetLevel, richness: 5), () =>
+        Fill(new ItemGridEntity(2, 4), 2, QualityOdds.OfEnemyCargo(planetLevel, richness: 5).ToPool(), () =>
             DrawEnemyCargoOdds(hasTreasures: true));
 
     /// <summary>Puts a new item, still to be searched, at the first place that fits; null when there is none.</summary>
@@ -55,6 +55,9 @@ public static class LootGenerator
         stored.RetsetSearchState();
         return stored;
     }
+
+    private static WeightedIntegerRandomPool GetSearchItemQualityRandomPool(int quality) =>
+        QualityOdds.OfLandform(quality).ToPool();
 
     private static Odds DrawEnemyCargoOdds(bool hasTreasures)
     {
@@ -77,7 +80,7 @@ public static class LootGenerator
             return grid;
         }
 
-        return Fill(grid, count, QualityOdds.OfLandform(quality), DrawOdds, Entitlements.Current.IsAdvanceDropRate);
+        return Fill(grid, count, GetSearchItemQualityRandomPool(quality), DrawOdds, Entitlements.Current.IsAdvanceDropRate);
 
         Odds DrawOdds()
         {
@@ -114,9 +117,8 @@ public static class LootGenerator
     }
 
     private static ItemGridEntity Fill(
-        ItemGridEntity grid, int count, QualityOdds qualityOdds, Func<Odds> drawOdds, bool hasAdvanceDrops = false)
+        ItemGridEntity grid, int count, WeightedIntegerRandomPool qualities, Func<Odds> drawOdds, bool hasAdvanceDrops = false)
     {
-        var qualities = qualityOdds.ToPool();
         for (var failures = 0; grid.itemStoreDatas.Count < count && failures <= MaxFailedDraws;)
         {
             var odds = drawOdds();

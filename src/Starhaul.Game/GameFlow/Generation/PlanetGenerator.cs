@@ -42,7 +42,7 @@ public static class PlanetGenerator
         };
         if (isGenerateGuardian && Rng.Value < GameDataStorage.Instance.GetEncounterGuardianProbability())
         {
-            PostGuardian(landform, terrain, planetLevel);
+            GenerateGuardianWarShipData(landform, terrain, planetLevel);
         }
 
         if (Rng.Value < KeyRoomChance)
@@ -53,7 +53,7 @@ public static class PlanetGenerator
         return landform;
     }
 
-    private static void PostGuardian(LandformData landform, LandformConfig terrain, int planetLevel)
+    private static void GenerateGuardianWarShipData(LandformData landform, LandformConfig terrain, int planetLevel)
     {
         var ofLevel = Tables.guardianConfigs.FindAll(row => row.level == landform.quality);
         if (ofLevel.Count == 0)

@@ -81,6 +81,14 @@ public sealed class UIManager : SingletonMono<UIManager>
 
     public void HideRenameDialog() => Close<RenameDialog>();
 
+    /// <summary>Describes an item of the player's, with its own values and its actions.</summary>
+    public void ShowItemInfoDialog(Node target, OwnedItem item) =>
+        Open<ItemInfoDialog>().RenderItemInfoDialog(item.Config, new ItemActions(item), target);
+
+    /// <summary>Describes a kind of item.</summary>
+    public void ShowItemInfoDialog(Node target, ItemConfig item) =>
+        Open<ItemInfoDialog>().RenderItemInfoDialog(item, null, target);
+
     public void ShowEquipmentSelectDialog(
         Node target, WarShipSlotPart warShipSlotPart, WarShipSlot warShipSlot, Action? useWarehouseItemAction, Action? disableAction)
     {

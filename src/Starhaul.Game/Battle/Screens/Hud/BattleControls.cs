@@ -11,8 +11,8 @@ internal sealed class BattleControls : Node
     private const float RowHeight = 477;
     private const float MainSkillHeight = 448;
 
-    private readonly DownAndUpButton leftMoveButton = MoveButton(InputMoveType.left, InputMoveType.stopLeft, "A");
-    private readonly DownAndUpButton rightMoveButton = MoveButton(InputMoveType.right, InputMoveType.stopRight, "D");
+    private readonly DownAndUpButton leftMoveButton = MoveButton(OnDownLeftBtn, OnUpLeftBtn, "A", arrowRotation: 180);
+    private readonly DownAndUpButton rightMoveButton = MoveButton(OnDownRightBtn, OnUpRightBtn, "D", arrowRotation: 0);
     private readonly SkillButton mainSkillBtn = new SkillButton(OnClickMainSkillBtn, 290).Named("mainSkillBtn");
     private readonly SkillButton leftSkillBtn = new SkillButton(OnClickSubSkillBtn, 210).Named("leftSkillBtn");
     private readonly SkillButton rightSkillBtn = new SkillButton(OnClickSubSkillBtn, 210).Named("rightSkillBtn");
@@ -31,6 +31,7 @@ internal sealed class BattleControls : Node
 
     private static BattleManager Battle => BattleManager.Instance;
     private static GameDataStorage Game => GameDataStorage.Instance;
+    private static WarShipController ownWarShipController => Battle.ownWarShip.WarShipController;
 
     protected override void OnEnable()
     {
@@ -45,28 +46,35 @@ internal sealed class BattleControls : Node
         keyboard!.KeyPressed -= OnKeyChanged;
         keyboard.KeyReleased -= OnKeyChanged;
         leftMoveButton.IsSelected = rightMoveButton.IsSelected = false;
-        Battle.ownWarShip.WarShipController.SetCurrentMoveDirectionDirectly(MoveDirection.none);
+        ownWarShipController.SetCurrentMoveDirectionDirectly(MoveDirection.none);
     }
 
     protected override void Update()
     {
-        var own = Battle.ownWarShip.Property;
+        var ownProperty = Battle.ownWarShip.Property;
+        var subSkillShare = ownProperty.subSkillCoolingTime / ownProperty.subSkillCooldown;
         mainSkillBtn.ShowCooldown((float)Game.ownMainSkillCooldown / SkillConfig.GetMainSkillCoolTime());
-        leftSkillBtn.ShowCooldown(own.subSkillCoolingTime / own.subSkillCooldown, own.subSkillCoolingTime);
-        rightSkillBtn.ShowCooldown(own.subSkillCoolingTime / own.subSkillCooldown, own.subSkillCoolingTime);
+        leftSkillBtn.ShowCooldown(subSkillShare, ownProperty.subSkillCoolingTime);
+        rightSkillBtn.ShowCooldown(subSkillShare, ownProperty.subSkillCoolingTime);
     }
 
-    private static DownAndUpButton MoveButton(InputMoveType press, InputMoveType release, string key)
+    private static DownAndUpButton MoveButton(Action onDown, Action onUp, string key, float arrowRotation)
     {
-        var button = new DownAndUpButton(() => Steer(press), () => Steer(release)).Sized(200, 260);
+        var button = new DownAndUpButton(onDown, onUp).Sized(200, 260);
         var arrow = new Picture("Images/Planet/move-arrow").Sized(112, 140);
-        arrow.Rotation = press == InputMoveType.left ? 180 : 0;
+        arrow.Rotation = arrowRotation;
         button.Content.Add(arrow);
         button.Add(Texts.Hint(key).Floating(Anchor.Bottom, y: -8));
         return button;
     }
 
-    private static void Steer(InputMoveType input) => Battle.ownWarShip.WarShipController.InputMove(input);
+    private static void OnDownLeftBtn() => ownWarShipController.InputMove(InputMoveType.left);
+
+    private static void OnUpLeftBtn() => ownWarShipController.InputMove(InputMoveType.stopLeft);
+
+    private static void OnDownRightBtn() => ownWarShipController.InputMove(InputMoveType.right);
+
+    private static void OnUpRightBtn() => ownWarShipController.InputMove(InputMoveType.stopRight);
 
     private static void OnClickMainSkillBtn()
     {
@@ -79,7 +87,7 @@ internal sealed class BattleControls : Node
     private static void OnClickSubSkillBtn()
     {
         if (Battle.IsFighting)
-            Battle.ownWarShip.Skills.UseSubSkill();
+            Battle.UseSubSkill();
     }
 
     private void RenderSkillUI()
@@ -101,12 +109,12 @@ internal sealed class BattleControls : Node
         if (key is Key.A or Key.Left)
         {
             leftMoveButton.IsSelected = isDown;
-            Steer(isDown ? InputMoveType.left : InputMoveType.stopLeft);
+            ownWarShipController.InputMove(isDown ? InputMoveType.left : InputMoveType.stopLeft);
         }
         else if (key is Key.D or Key.Right)
         {
             rightMoveButton.IsSelected = isDown;
-            Steer(isDown ? InputMoveType.right : InputMoveType.stopRight);
+            ownWarShipController.InputMove(isDown ? InputMoveType.right : InputMoveType.stopRight);
         }
     }
 }

@@ -10,6 +10,9 @@ internal sealed class CountDownView : Node
     private const float PopSeconds = 0.2f;
 
     private readonly Picture numberImage = new Picture().Sized(480).At(Anchor.Center);
+    private readonly Sprite?[] countDownNumberSprites =
+        [.. Enumerable.Range(0, 4).Select(number => Host.Resources.Sprite($"Images/Battle/Countdown{number}"))];
+
     private float shownFor;
 
     public CountDownView()
@@ -23,9 +26,9 @@ internal sealed class CountDownView : Node
     {
         Show();
         AudioManager.Instance.PlayCountDownSound();
-        for (var number = 3; number >= 0; number--)
+        for (var number = countDownNumberSprites.Length - 1; number >= 0; number--)
         {
-            numberImage.Sprite = Host.Resources.Sprite($"Images/Battle/Countdown{number}");
+            numberImage.Sprite = countDownNumberSprites[number];
             shownFor = 0;
             yield return Wait.Seconds(number > 0 ? DigitSeconds : SignSeconds);
         }

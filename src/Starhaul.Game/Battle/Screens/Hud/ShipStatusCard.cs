@@ -23,9 +23,14 @@ internal sealed class ShipStatusCard : Column
         Add(new Row(justify: Justify.SpaceBetween) { hull, shield, secondShield });
     }
 
-    public void Render(string name, WarShipData loadout)
+    public string NickName
     {
-        nickNameText.Text = name;
+        get => nickNameText.Text;
+        set => nickNameText.Text = value;
+    }
+
+    public void Render(WarShipData loadout)
+    {
         var firstLevel = Math.Max(
             loadout.GetMaxShieldLevel(ShieldType.gravitational), loadout.GetMaxShieldLevel(ShieldType.electromagnetic));
         shield.Describe(property.shieldType.GetDescription(), GetShieldBarQualityColor(firstLevel));

@@ -58,7 +58,7 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
         if (Piece is { } piece)
         {
             AudioManager.Instance.PlayClickSound();
-            ItemInfoDialog.ShowFor(piece, beside: this);
+            UIManager.Instance.ShowItemInfoDialog(this, piece);
         }
     }
 

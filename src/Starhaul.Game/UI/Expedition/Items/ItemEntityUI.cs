@@ -1,6 +1,7 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
@@ -44,7 +45,7 @@ public sealed class ItemEntityUI(ItemEntityGridUI view) : ItemPicture, IClickabl
         }
         else
         {
-            ItemInfoDialog.ShowFor(Item, beside: this);
+            UIManager.Instance.ShowItemInfoDialog(this, Item);
         }
     }
 

@@ -45,13 +45,24 @@ public sealed class ItemInfoDialog : PlacedDialog
 
     private static DataConfigManager Tables => DataConfigManager.Instance;
 
-    /// <summary>Describes an item of the player's, with its own values and its actions.</summary>
-    public static void ShowFor(OwnedItem item, Node beside) =>
-        UIManager.Instance.Open<ItemInfoDialog>().RenderItemInfoDialog(item.Config, new ItemActions(item), beside);
+    public void RenderItemInfoDialog(ItemConfig item, ItemActions? actions, Node beside)
+    {
+        this.actions = actions;
+        var details = actions is null ? [] : DescribeValues(item, actions.Item.Values);
+        titleText.Text = item.ColoredName;
+        descriptionText.Text = string.Join('\n', [$"{item.itemName2},{item.description}", .. details]);
 
-    /// <summary>Describes a kind of item.</summary>
-    public static void ShowFor(ItemConfig item, Node beside) =>
-        UIManager.Instance.Open<ItemInfoDialog>().RenderItemInfoDialog(item, null, beside);
+        sellSection.Visible = actions?.CanSell == true;
+        repairSection.Visible = actions?.CanRepair == true;
+        coreSection.Visible = actions?.CanRepairByCore == true;
+        strengthenSection.Visible = actions?.CanStrengthen == true;
+        if (actions is not null)
+        {
+            RenderTerms(actions);
+        }
+
+        AdjustDialogAndArrow(beside, offsetY: 0);
+    }
 
     protected override void Update()
     {
@@ -87,25 +98,6 @@ public sealed class ItemInfoDialog : PlacedDialog
     private Row Section(Node terms, string verb, string glyph, Action<ItemActions> action) =>
         new Row(Theme.Gap) { terms.Grow(), new Button(verb, () => Run(action), glyph: glyph).Sized(290, 120) }
             .On(Plate.Well).Padded(20, 18);
-
-    private void RenderItemInfoDialog(ItemConfig item, ItemActions? actions, Node beside)
-    {
-        this.actions = actions;
-        var details = actions is null ? [] : DescribeValues(item, actions.Item.Values);
-        titleText.Text = item.ColoredName;
-        descriptionText.Text = string.Join('\n', [$"{item.itemName2},{item.description}", .. details]);
-
-        sellSection.Visible = actions?.CanSell == true;
-        repairSection.Visible = actions?.CanRepair == true;
-        coreSection.Visible = actions?.CanRepairByCore == true;
-        strengthenSection.Visible = actions?.CanStrengthen == true;
-        if (actions is not null)
-        {
-            RenderTerms(actions);
-        }
-
-        AdjustDialogAndArrow(beside, offsetY: 0);
-    }
 
     private void RenderTerms(ItemActions actions)
     {

@@ -1,5 +1,6 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
@@ -24,7 +25,7 @@ public sealed class LimitSizeItemUI : ItemPicture, IClickable
         AudioManager.Instance.PlayClickSound();
         if (Config is not null)
         {
-            ItemInfoDialog.ShowFor(Config, beside: this);
+            UIManager.Instance.ShowItemInfoDialog(this, Config);
         }
     }
 }

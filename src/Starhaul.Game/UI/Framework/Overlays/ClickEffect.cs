@@ -33,7 +33,7 @@ public sealed class ClickEffect : Node, IClickable
         Update();
     }
 
-    void IClickable.OnClick(PointerEvent pointer) => onClickClickEffectBackground?.Invoke();
+    void IClickable.OnClick(PointerEvent pointer) => OnClickClickEffectBackground();
 
     protected override void Update()
     {
@@ -63,6 +63,8 @@ public sealed class ClickEffect : Node, IClickable
             painter.FillAround([hole, MainCanvas.Instance.smallTaskBtn.TipBounds], LocalRect, Theme.Veil.WithAlpha(0.55f));
         painter.StrokeRect(hole.Shrink(-3), Theme.Amber, 6, radius: Rim);
     }
+
+    private void OnClickClickEffectBackground() => onClickClickEffectBackground?.Invoke();
 
     private void OnClickClickEffect()
     {

@@ -40,8 +40,10 @@ public sealed class UpTipCanvas : Node
         yield return Wait.Seconds(timeToShow);
         upTipPitSite.ReleasePit(slot);
         yield return Wait.Tween(SlideOutSeconds, progress => toast.Position = new Vector2(0, float.Lerp(y, -size.Y, progress)));
-        toast.Hide();
+        RecycleUpTip(toast);
     }
+
+    private static void RecycleUpTip(Label upTip) => upTip.Hide();
 
     private Label GetUpTip()
     {

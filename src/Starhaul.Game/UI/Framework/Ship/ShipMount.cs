@@ -38,7 +38,7 @@ public sealed class ShipMount : Node
 
     public Sprite? Sprite => piece.Sprite;
 
-    public void Render(WarShipSlot slot, int bodyLevel, bool isInBattle)
+    public void RenderWarShipComponent(WarShipSlot slot, int bodyLevel, bool isInBattle)
     {
         var assets = AssetManager.Instance;
         var row = slot.GetEquipmentConfig();

@@ -41,6 +41,13 @@ public sealed class WarShipUI : Node
     /// <summary>Engines burn harder in a fight.</summary>
     public bool IsInBattle { get; init; }
 
+    /// <summary>Tints the hull alone: the colours of parts and shields tell their quality.</summary>
+    public Color HullTint
+    {
+        get => bodyImage.Tint;
+        set => bodyImage.Tint = value;
+    }
+
     /// <summary>The picture of any part but the main engine, which shows only its flame.</summary>
     public ShipMount Mount(WarShipSlotPart part) => mounts[part];
 
@@ -59,7 +66,7 @@ public sealed class WarShipUI : Node
         RenderBody();
         RenderFireUI(warShipData.mainEngineSlot);
         foreach (var (part, mount) in mounts)
-            mount.Render(warShipData.GetWarShipSlot(part), bodyLevel, IsInBattle);
+            mount.RenderWarShipComponent(warShipData.GetWarShipSlot(part), bodyLevel, IsInBattle);
         RenderShield();
     }
 

@@ -1,12 +1,12 @@
 namespace Starhaul.Game.Battle;
 
 /// <summary>A short-lived piece of the battle's display. It returns to its pool when it ends or the screen goes.</summary>
-internal abstract class PooledEffect<T> : Node where T : PooledEffect<T>
+internal abstract class AnimEffectEndDestroy<T> : Node where T : AnimEffectEndDestroy<T>
 {
     private readonly ObjectPool<T> pool;
     private float age;
 
-    protected PooledEffect(ObjectPool<T> pool)
+    protected AnimEffectEndDestroy(ObjectPool<T> pool)
     {
         this.pool = pool;
         this.Floating(Anchor.Center);
