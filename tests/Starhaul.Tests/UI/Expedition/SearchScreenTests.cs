@@ -26,8 +26,12 @@ public sealed class SearchScreenTests : IDisposable
         var expected = Belongings.Owned();
         player.Click("启程").Click("继续配装").WaitUntil(() => player.State == GameState.chooseEquipment);
         player.Click("派遣船员").Click("下一步").Click("开始远征").Click("确认");
+        Assert.True(Run.isPlayingGame);
+
+        // Encounters have tests of their own; whatever the dice brought, this run meets nobody.
         Run.lastEncounterTime = float.MaxValue;
         Planet.landformDataList.ForEach(landform => landform.isExistGuardian = false);
+        player.Enter(GameState.search);
 
         var loot = TakeAll(ItemStoreArea.searchArea);
         player.Click("nextLandformButton").WaitUntil(() => !Planet.isMoving);
