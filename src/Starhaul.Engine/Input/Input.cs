@@ -6,12 +6,15 @@ public sealed class Input(Scene scene)
     /// <summary>How far the pointer moves before a press becomes a drag.</summary>
     public const float DragThreshold = 18;
 
+    public const float DoubleClickSeconds = 0.3f;
+
     private readonly HashSet<Key> keysDown = [];
     private Vector2 pressPosition;
     private Node? pressedNode;
     private IPressable? pressed;
     private IDraggable? dragged;
     private IHoverable? hovered;
+    private (IClickable Target, Vector2 Position, double Time)? lastClick;
 
     /// <summary>A press has landed on this node, or on nothing. Raised before the node hears of it.</summary>
     public event Action<Node?>? Pressed;
@@ -94,7 +97,7 @@ public sealed class Input(Scene scene)
         }
         else if (isClick)
         {
-            clicked!.OnClick(pointer);
+            Click(clicked!, pointer);
         }
     });
 
@@ -147,6 +150,17 @@ public sealed class Input(Scene scene)
 
     private static IDraggable? FindDraggable(Node? node) =>
         node is null ? null : node is IDraggable { CanDrag: true } draggable ? draggable : FindDraggable(node.Parent);
+
+    // A click often puts another control under the pointer. The rest of a double click was not meant for that one.
+    private void Click(IClickable target, PointerEvent pointer)
+    {
+        var meant = lastClick is var (last, position, time)
+            && Time.UnscaledElapsed - time <= DoubleClickSeconds
+            && Vector2.Distance(position, pointer.Position) <= DragThreshold ? last : target;
+        lastClick = (meant, pointer.Position, Time.UnscaledElapsed);
+        if (meant == target)
+            target.OnClick(pointer);
+    }
 
     private PointerEvent MoveTo(Vector2 position)
     {

@@ -3,13 +3,12 @@ using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Expedition;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Tests.Battle;
 
 public sealed class AftermathTests : IDisposable
 {
-    private const float AdSeconds = 3.2f;
-
     private readonly HeadlessPlayer player = HeadlessPlayer.AtMainMenu(seed: 3);
 
     private static GameDataStorage Game => GameDataStorage.Instance;
@@ -58,7 +57,7 @@ public sealed class AftermathTests : IDisposable
 
         Take();
         Assert.Equal(0, Game.backpackItemGridEntity.GetItemCount(treasure));
-        player.Click("解锁").Wait(AdSeconds);
+        player.Click("解锁").WatchAd();
         Take();
         Assert.Equal(1, Game.backpackItemGridEntity.GetItemCount(treasure));
 
@@ -69,12 +68,25 @@ public sealed class AftermathTests : IDisposable
     }
 
     [Fact]
+    public void ADoubleClickOnTheWayToTheLootDoesNotLeaveItBehind()
+    {
+        Fight(ownLevel: 4, enemyLevel: 1);
+        var button = player.Find<Button>(button => button.Text == "搜刮战利品").Bounds;
+
+        // The loot screen's way out comes to lie under this corner.
+        player.DoubleClick(button.Position + button.Size - new Vector2(40));
+
+        Assert.Equal("继续搜索", player.Scene.Input.NodeAt(player.Scene.Input.PointerPosition)?.Closest<Button>()?.Text);
+        Assert.Equal(GameState.battleReward, player.State);
+    }
+
+    [Fact]
     public void TheAllianceRepairsHalfOnceABattle()
     {
         Fight(ownLevel: 4, enemyLevel: 1);
         Own.currentHp = 10;
 
-        player.Click("星联维修").Wait(AdSeconds).Click("星联维修").Wait(AdSeconds).Click("搜刮战利品");
+        player.Click("星联维修").WatchAd().Click("星联维修").WatchAd().Click("搜刮战利品");
 
         Assert.Contains("星联已伸出援手", player.Toasts);
         Assert.Equal(60, Game.ownWarShipHp);
@@ -87,7 +99,7 @@ public sealed class AftermathTests : IDisposable
         Assert.True(player.Sees("战斗失败"));
         Assert.False(player.Sees("星联维修") || player.Sees("搜刮战利品"));
 
-        player.Click("回溯").Wait(AdSeconds);
+        player.Click("回溯").WatchAd();
         Assert.Equal(GameState.enemyInvade, player.State);
         Assert.Equal((100, 500), (Game.ownWarShipHp, Game.ownWarShipData.foreHoldSlot.durability));
 

@@ -15,6 +15,26 @@ public sealed class InputTests : SceneFixture
     }
 
     [Fact]
+    public void QuickClicksRepeatOnOneControlButSpareAnotherThatComesUnderThePointer()
+    {
+        Show(new Pressable(() => Events.Add("first")).Sized(100));
+        ClickAfter(frames: 0);
+        ClickAfter(frames: 12);
+
+        Show(new Pressable(() => Events.Add("second")).Sized(100));
+        ClickAfter(frames: 12);
+        ClickAfter(frames: 12);
+        ClickAfter(frames: 24);
+        Assert.Equal(["first", "first", "second"], Events);
+
+        void ClickAfter(int frames)
+        {
+            Frames(frames);
+            Stroke(new(50, 50), new(50, 50));
+        }
+    }
+
+    [Fact]
     public void InAListADragOnAnItemMovesItAndElsewhereScrolls()
     {
         var item = new Item(Events, Scene.Root).Sized(100);

@@ -10,8 +10,6 @@ namespace Starhaul.Game.GameFlow;
 /// </remarks>
 public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
 {
-    private const float DoubleClickSeconds = 0.3f;
-
     private readonly DragGhost ghost = new();
     private IDropTarget? target;
     private (OwnedItem? Item, double Time) lastClick;
@@ -127,7 +125,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
     /// <summary>Notes a click on an item, and says whether it is the second of a double click.</summary>
     public bool IsDoubleClick(OwnedItem item)
     {
-        var isDouble = lastClick.Item == item && Time.UnscaledElapsed - lastClick.Time <= DoubleClickSeconds;
+        var isDouble = lastClick.Item == item && Time.UnscaledElapsed - lastClick.Time <= Input.DoubleClickSeconds;
         lastClick = (item, Time.UnscaledElapsed);
         return isDouble;
     }

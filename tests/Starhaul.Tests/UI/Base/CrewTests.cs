@@ -8,8 +8,6 @@ namespace Starhaul.Tests.UI.Base;
 
 public sealed class CrewTests : IDisposable
 {
-    private const float AdSeconds = 3.2f;
-
     private readonly HeadlessPlayer player = HeadlessPlayer.AtMainMenu(seed: 3);
 
     private static LocalStorage Records => LocalStorage.Instance;
@@ -39,7 +37,7 @@ public sealed class CrewTests : IDisposable
         Assert.NotEqual(firstRoll, freeRoll);
         player.Click("重新解析");
         Assert.Equal(freeRoll, hero.geneSlots[0].geneType);
-        player.Wait(AdSeconds);
+        player.WatchAd();
         var keptRoll = hero.geneSlots[0].geneType;
         Assert.NotEqual(freeRoll, keptRoll);
         player.Click("确认");
@@ -123,11 +121,11 @@ public sealed class CrewTests : IDisposable
     public void ANewNameAndLookAreKeptEvenWhenTheEditorIsClosed()
     {
         Hire(ProfessionType.captain);
-        player.Click("船员").Click("改名").Wait(AdSeconds).Click("确认");
+        player.Click("船员").Click("改名").WatchAd().Click("确认");
         Assert.Single(player.All<RenameDialog>());
         player.Click("inputField").Type("星海小队长").Click("确认");
         Assert.True(player.Sees("姓名：星海小队"));
-        player.Click("外观").Wait(AdSeconds).Click("男").Click("发型2").Click("肤色3").Click("眼睛2").Click("表情3").Click("close");
+        player.Click("外观").WatchAd().Click("男").Click("发型2").Click("肤色3").Click("眼睛2").Click("表情3").Click("close");
 
         player.Restart().LogInLocally();
         var hero = Assert.Single(Records.heroDatas);
@@ -188,6 +186,6 @@ public sealed class CrewTests : IDisposable
     private void RerollUntil(Func<bool> isDone)
     {
         for (var tries = 0; tries < 30 && !isDone(); tries++)
-            player.Click("重新解析").Wait(AdSeconds);
+            player.Click("重新解析").WatchAd();
     }
 }

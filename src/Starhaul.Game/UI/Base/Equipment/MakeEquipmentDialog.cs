@@ -14,7 +14,6 @@ public sealed class MakeEquipmentDialog : Dialog
     private readonly Label descriptionText = Texts.Hint().AtSize(44);
     private readonly MaterialPayment payment;
     private WarShipSlot warShipSlot = new();
-    private Action? exitAction;
 
     public MakeEquipmentDialog() : base("制造装备")
     {
@@ -26,19 +25,13 @@ public sealed class MakeEquipmentDialog : Dialog
 
     public void RenderMakeEquipmentDialog(WarShipSlot warShipSlot, Action? exitAction)
     {
-        (this.warShipSlot, this.exitAction) = (warShipSlot, exitAction);
+        (this.warShipSlot, ExitAction) = (warShipSlot, exitAction);
         var item = warShipSlot.GetItemConfig();
         picture.ShowItem(item);
         nameText.Text = item?.ColoredName ?? "无";
         descriptionText.Text =
             $"{WarShipSlot.GetLeftDescription(warShipSlot)}\n{WarShipSlot.GetRightDescription(warShipSlot)}".TrimEnd();
         payment.Show(MaterialBill.ForEquipment(warShipSlot));
-    }
-
-    protected override void OnDisable()
-    {
-        (var onExit, exitAction) = (exitAction, null);
-        onExit?.Invoke();
     }
 
     private void OnClickWay1MakeBtn() => Make(PayWay.Coins);

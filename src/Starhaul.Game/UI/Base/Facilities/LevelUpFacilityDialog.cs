@@ -12,7 +12,6 @@ public sealed class LevelUpFacilityDialog : Dialog
     private readonly Label levelTip = Texts.Body().Centered();
     private readonly MaterialPayment payment;
     private FacilityType facilityType;
-    private Action? exitAction;
 
     public LevelUpFacilityDialog() : base(width: 1340)
     {
@@ -28,19 +27,12 @@ public sealed class LevelUpFacilityDialog : Dialog
 
     public void RenderLevelUpFacilityDialog(FacilityType facilityType, Action? exitAction)
     {
-        (this.facilityType, this.exitAction) = (facilityType, exitAction);
+        (this.facilityType, ExitAction) = (facilityType, exitAction);
         Title.Text = "升级" + facilityType.GetDescription();
         before.Sprite = FacilityArt.Of(facilityType, NextLevel - 1);
         after.Sprite = FacilityArt.Of(facilityType, NextLevel);
         levelTip.Text = $"Lv{NextLevel},{Records.facilityData.GetLevelTipDescription(facilityType, NextLevel)}";
         payment.Show(MaterialBill.ForFacility(facilityType, NextLevel));
-    }
-
-    protected override void OnDisable()
-    {
-        var action = exitAction;
-        exitAction = null;
-        action?.Invoke();
     }
 
     private void OnClickWay1LevelUpBtn() => LevelUp(PayWay.Coins);

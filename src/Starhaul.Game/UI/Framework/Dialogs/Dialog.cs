@@ -32,9 +32,18 @@ public abstract class Dialog : Node
     /// <summary>The content. A growing scroll view in it gives way when the dialog would outgrow the screen.</summary>
     protected Column Body { get; } = new(Theme.Gap);
 
+    /// <summary>Runs once, when the dialog is next hidden for whatever reason.</summary>
+    protected Action? ExitAction { get; set; }
+
     protected virtual void OnClickExitBtn() => Hide();
 
     protected override void OnEnable() => StartRoutine(Open());
+
+    protected override void OnDisable()
+    {
+        (var onExit, ExitAction) = (ExitAction, null);
+        onExit?.Invoke();
+    }
 
     private IEnumerator<Wait> Open()
     {
