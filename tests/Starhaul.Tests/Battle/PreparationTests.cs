@@ -60,6 +60,29 @@ public sealed class PreparationTests : IDisposable
     }
 
     [Fact]
+    public void OnlyTheOwnSimulatedShipShowsTheShowcasesShield()
+    {
+        SampleSaves.MakeAdvanced();
+        var extra = Game.GetExtraSecondShieldValue;
+
+        Assert.True(extra > 0 && player.Enter(GameState.simulateBattle).Sees($"护盾2值：{extra}"));
+        Assert.True(player.Click("编辑敌方战船").Sees("护盾2值：0"));
+    }
+
+    [Fact]
+    public void TheTutorialsPointerStartsItsOwnRunWithoutAskingAboutTheStart()
+    {
+        TutorialManager.Instance.isNewHand = true;
+        LocalStorage.Instance.facilityData.launcherLevel = 2;
+
+        player.Enter(GameState.chooseSkill).Click("追踪");
+        Assert.Equal(("需完成任务", MainSkillType.invisibility), (player.Toasts[^1], Game.ownMainSkillType));
+
+        Assert.True(player.Click("ClickMarker").Sees("搜索/遭遇"));
+        Assert.Equal((GameState.search, 1), (player.State, GameManager.Instance.planetLevel));
+    }
+
+    [Fact]
     public void WithoutFreeSimulationsTheFightWaitsForAnAd()
     {
         Host.Preferences.Set(LocalStorage.FreeSimulateCountKey, 0);

@@ -2,6 +2,7 @@ using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Base;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Harness;
 
@@ -9,7 +10,6 @@ namespace Starhaul.Harness;
 public static class CrewPages
 {
     private const int GeneLevel = 3;
-    private const float AdSeconds = 3.2f;
 
     [GalleryPage("BoatManPanel-new", Starting.New)]
     public static void Quarters(HeadlessPlayer player) => player.Enter(GameState.boatMan);
@@ -50,8 +50,38 @@ public static class CrewPages
         player.Click("购买");
     }
 
+    [GalleryPage("BuyVirusDialog-new", Starting.New)]
+    public static void FirstVirus(HeadlessPlayer player)
+    {
+        var level = LocalStorage.Instance.facilityData.biologicalCenterLevel = GeneSupplies.LowestLevel;
+        SampleSaves.Put(GameDataStorage.Instance.warehouseItemGridEntity, new GeneSupplies(level).Gene.itemId);
+        RecruitOne(player).Click("Gene1").Click($"GeneLevel{level}").Click("基因改造");
+    }
+
+    [GalleryPage("ParseGeneDialog-new", Starting.New)]
+    public static void FirstRemould(HeadlessPlayer player)
+    {
+        FirstVirus(player);
+        player.Click("购买");
+    }
+
+    [GalleryPage("ParseGeneDialog-mutation")]
+    public static void Mutated(HeadlessPlayer player)
+    {
+        var hero = LocalStorage.Instance.heroDatas[0];
+        var before = new HeroData(hero);
+        hero.geneSlotCount++;
+        var mutation = new GeneRemouldData { geneRemouldType = GeneRemouldType.geneMutation };
+        player.Enter(GameState.boatMan);
+        UIManager.Instance.Open<ParseGeneDialog>().RenderParseGeneDialog(mutation, before, geneIndex: 0, GeneLevel, freeAdCount: 1);
+        player.Wait(0.5f);
+    }
+
+    [GalleryPage("EditHeroAppearanceDialog-new", Starting.New)]
+    public static void FirstAppearance(HeadlessPlayer player) => RecruitOne(player).Click("外观").WatchAd();
+
     [GalleryPage("EditHeroAppearanceDialog")]
-    public static void Appearance(HeadlessPlayer player) => player.Enter(GameState.boatMan).Click("外观").Wait(AdSeconds);
+    public static void Appearance(HeadlessPlayer player) => player.Enter(GameState.boatMan).Click("外观").WatchAd();
 
     [GalleryPage("ChooseBoatManPanel")]
     [GalleryPage("ChooseBoatManPanel-new", Starting.New)]
@@ -65,4 +95,7 @@ public static class CrewPages
         GameDataStorage.Instance.dispatchHeroIds = [.. controllers.Select(hero => hero.heroId)];
         Dispatch(player);
     }
+
+    private static HeadlessPlayer RecruitOne(HeadlessPlayer player) =>
+        player.Enter(GameState.boatMan).Click("招募船员").Click("RecruitBtn").Wait(3);
 }

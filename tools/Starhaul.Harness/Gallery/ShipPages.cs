@@ -25,6 +25,14 @@ public static class ShipPages
         player.Click("制造");
     }
 
+    [GalleryPage("MakeEquipmentDialog-new", Starting.New)]
+    public static void FirstCraft(HeadlessPlayer player)
+    {
+        LocalStorage.Instance.researchData.laserLevel = 2;
+        player.Enter(GameState.chooseEquipment).Click("前舱").Click("激光武器");
+        player.Click(player.All<CandidateRow>().ElementAt(1)).Click("制造");
+    }
+
     [GalleryPage("ChooseEquipmentPanel-golden")]
     public static void Golden(HeadlessPlayer player)
     {
@@ -38,6 +46,7 @@ public static class ShipPages
     public static void Skills(HeadlessPlayer player) => player.Enter(GameState.chooseSkill).Click("盾牌");
 
     [GalleryPage("SimulateBattlePanel")]
+    [GalleryPage("SimulateBattlePanel-new", Starting.New)]
     public static void Simulation(HeadlessPlayer player)
     {
         LocalStorage.Instance.simulateBattleConfigData.ownWarShipData = new WarShipData(GameDataStorage.Instance.ownWarShipData);
@@ -60,6 +69,21 @@ public static class ShipPages
 
     [GalleryPage("BattleRewardPanel")]
     public static void Loot(HeadlessPlayer player) => Fight(player, planetLevel: 5).Click("搜刮战利品").Wait(4);
+
+    [GalleryPage("BattleSettlementPanel-new", Starting.New)]
+    public static void FirstVictory(HeadlessPlayer player)
+    {
+        SampleSaves.Fit(WarShipSlotPart.defenseArmor, TutorialManager.WeaponItemId);
+        SampleSaves.Fit(WarShipSlotPart.rightCabin, TutorialManager.ShieldItemId);
+        Fight(player, planetLevel: 1);
+    }
+
+    [GalleryPage("BattleRewardPanel-new", Starting.New)]
+    public static void FirstLoot(HeadlessPlayer player)
+    {
+        FirstVictory(player);
+        player.Click("搜刮战利品").Wait(1);
+    }
 
     [GalleryPage("BattleRewardPanel-equipment")]
     public static void Salvage(HeadlessPlayer player) =>

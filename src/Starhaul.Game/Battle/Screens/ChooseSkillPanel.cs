@@ -15,19 +15,19 @@ public sealed class ChooseSkillPanel : PagePanel
     private const float HoverSeconds = 3.2f;
 
     private readonly WarShipUI ship = new(scale: 0.9f);
-    private readonly SkillPicker<MainSkillType> mainSkills;
-    private readonly SkillPicker<SubSkillType> subSkills;
+    private readonly SkillPicker<MainSkillType> mainSkillSelectionContent;
+    private readonly SkillPicker<SubSkillType> subSkillSelectionContent;
     private readonly Label mainSkillDescriptionText = Description();
     private readonly Label subSkillDescriptionText = Description();
     private readonly Button startGameBtn = new("开始远征", OnClickStartGameBtn, ButtonStyle.Primary, "launch");
 
     public ChooseSkillPanel() : base("选择技能", "hangar")
     {
-        mainSkills = new SkillPicker<MainSkillType>(OnClickMainSkillSelection).Tall(340);
-        subSkills = new SkillPicker<SubSkillType>(OnClickSubSkillSelection).Tall(340);
+        mainSkillSelectionContent = new SkillPicker<MainSkillType>(OnClickMainSkillSelection).Tall(340);
+        subSkillSelectionContent = new SkillPicker<SubSkillType>(OnClickSubSkillSelection).Tall(340);
         Body.Add(new Node { ship.At(Anchor.Center) }.Grow());
-        Body.Add(new Card { Texts.Heading("主技能"), mainSkills, mainSkillDescriptionText });
-        Body.Add(new Card { Texts.Heading("副技能"), subSkills, subSkillDescriptionText });
+        Body.Add(new Card { Texts.Heading("主技能"), mainSkillSelectionContent, mainSkillDescriptionText });
+        Body.Add(new Card { Texts.Heading("副技能"), subSkillSelectionContent, subSkillDescriptionText });
         Body.Add(startGameBtn.Sized(720, 160));
     }
 
@@ -67,8 +67,8 @@ public sealed class ChooseSkillPanel : PagePanel
     private void RenderSkills()
     {
         var (main, sub) = (Game.ownMainSkillType, Game.ownSubSkillType);
-        mainSkills.Select(main);
-        subSkills.Select(sub);
+        mainSkillSelectionContent.Select(main);
+        subSkillSelectionContent.Select(sub);
         mainSkillDescriptionText.Text =
             Describe(main.GetDescription(), SkillConfig.GetSkillDescription(main), "每战胜一个敌人，充能50%");
         subSkillDescriptionText.Text = Describe(

@@ -9,15 +9,13 @@ namespace Starhaul.Game.Battle;
 /// <summary>Builds the two ships of a practice battle from any equipment there is, and starts the fight.</summary>
 public sealed class SimulateBattlePanel : PagePanel
 {
-    private static readonly EquipmentType[] Types = Enum.GetValues<EquipmentType>();
-
     private readonly ShipBay bay = new();
     private readonly Column slots = new(gap: 14);
     private readonly OrderedDictionary<WarShipSlotPart, SimulatedSlotRow> slotRows = [];
     private readonly PooledList<EquipmentRow> candidates = new(gap: 10);
     private readonly ScrollView selectionList;
-    private readonly SkillPicker<MainSkillType> mainSkills;
-    private readonly SkillPicker<SubSkillType> subSkills;
+    private readonly SkillPicker<MainSkillType> mainSkillSelectionContent;
+    private readonly SkillPicker<SubSkillType> subSkillSelectionContent;
     private readonly Card skills;
     private readonly Button enemyWarShipBtn;
     private readonly Button ownWarShipBtn;
@@ -32,9 +30,15 @@ public sealed class SimulateBattlePanel : PagePanel
         foreach (var part in WarShipData.Parts)
             slots.Add(slotRows[part] = new SimulatedSlotRow(part) { Clicked = () => OnClickShowChooseListBtn(part) });
         selectionList = new ScrollView { candidates }.On(Plate.Well).Padded(14).Grow();
-        mainSkills = new SkillPicker<MainSkillType>(OnClickMainSkillSelection);
-        subSkills = new SkillPicker<SubSkillType>(OnClickSubSkillSelection);
-        skills = new Card(gap: 12) { Texts.Heading("主技能"), mainSkills.Grow(), Texts.Heading("副技能"), subSkills.Grow() };
+        mainSkillSelectionContent = new SkillPicker<MainSkillType>(OnClickMainSkillSelection);
+        subSkillSelectionContent = new SkillPicker<SubSkillType>(OnClickSubSkillSelection);
+        skills = new Card(gap: 12)
+        {
+            Texts.Heading("主技能"),
+            mainSkillSelectionContent.Grow(),
+            Texts.Heading("副技能"),
+            subSkillSelectionContent.Grow(),
+        };
         slots.Add(skills.Grow().Inset(0, 10, 0, 0));
         enemyWarShipBtn = new Button("编辑敌方战船", OnClickEnemyWarShipBtn, ButtonStyle.Primary, "battle");
         ownWarShipBtn = new Button("编辑我方战船", OnClickOwnWarShipBtn, glyph: "back");
@@ -57,8 +61,6 @@ public sealed class SimulateBattlePanel : PagePanel
 
     private static int FreeCount => Host.Preferences.GetInt(LocalStorage.FreeSimulateCountKey);
 
-    private WarShipData EditedShip => isEditOwnWarShip ? SetUp.ownWarShipData : SetUp.enemyWarShipData;
-
     private ref MainSkillType EditedMainSkill => ref isEditOwnWarShip ? ref SetUp.ownMainSkillType : ref SetUp.enemyMainSkillType;
 
     private ref SubSkillType EditedSubSkill => ref isEditOwnWarShip ? ref SetUp.ownSubSkillType : ref SetUp.enemySubSkillType;
@@ -74,13 +76,9 @@ public sealed class SimulateBattlePanel : PagePanel
         TopBar.Title.Text = isEditOwnWarShip ? "我方战船" : "敌方战船";
 
         // Only the own ship takes the showcase's shield into the fight.
-        var stats = EditedShip.GetWarShipPropertyData(isEditOwnWarShip ? GameDataStorage.Instance.GetExtraSecondShieldValue : 0);
-        bay.Render(EditedShip, ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Protection(stats));
-        bay.Ship.Rotation = isEditOwnWarShip ? 0 : 180;
-        foreach (var (part, row) in slotRows)
-            RenderRow(row, EditedShip.GetWarShipSlot(part));
-        RenderSkillSelectionContent();
-        OpenSelectionList(null);
+        RenderUpPart(GetCurrentEditingWarShipData(), isEditOwnWarShip ? GameDataStorage.Instance.GetExtraSecondShieldValue : 0);
+        RenderDownPart(GetCurrentEditingWarShipData());
+        HideAllSelectionList();
         RenderBtn();
         BattleManager.Instance.isRollMap = true;
     }
@@ -109,10 +107,26 @@ public sealed class SimulateBattlePanel : PagePanel
         GameManager.Instance.StartSimulateBattle();
     }
 
+    private WarShipData GetCurrentEditingWarShipData() => isEditOwnWarShip ? SetUp.ownWarShipData : SetUp.enemyWarShipData;
+
+    private void RenderUpPart(WarShipData warShipData, int extraSecondShieldValue)
+    {
+        var stats = warShipData.GetWarShipPropertyData(extraSecondShieldValue);
+        bay.Render(warShipData, ShipStats.Firepower(stats), ShipStats.Speeds(stats), ShipStats.Protection(stats));
+        bay.Ship.Rotation = isEditOwnWarShip ? 0 : 180;
+    }
+
+    private void RenderDownPart(WarShipData warShipData)
+    {
+        foreach (var (part, row) in slotRows)
+            RenderRow(row, warShipData.GetWarShipSlot(part));
+        RenderSkillSelectionContent();
+    }
+
     private void RenderSkillSelectionContent()
     {
-        mainSkills.Select(EditedMainSkill);
-        subSkills.Select(EditedSubSkill);
+        mainSkillSelectionContent.Select(EditedMainSkill);
+        subSkillSelectionContent.Select(EditedSubSkill);
     }
 
     private void RenderBtn()
@@ -123,30 +137,47 @@ public sealed class SimulateBattlePanel : PagePanel
         startSimulationTipText.Text = isEditOwnWarShip ? "" : $"本日还可免广模拟{FreeCount}次";
     }
 
-    /// <summary>Unfolds the list below that part's row, in the room of the skills; null folds it away.</summary>
-    private void OpenSelectionList(WarShipSlotPart? part)
+    /// <summary>Unfolds the list below that part's row, in the room of the skills.</summary>
+    private void ShowSelectionList(WarShipSlotPart part)
     {
         openPart = part;
-        skills.Visible = part is null;
-        slots.Remove(selectionList);
-        foreach (var (rowPart, row) in slotRows)
-            row.SetOpen(rowPart == part);
-        if (part is not { } open)
-            return;
+        skills.Hide();
+        slotRows[part].SetOpen(true);
+        RenderSelectionList(part);
+        slots.Insert(slotRows.IndexOf(part) + 1, selectionList);
+        selectionList.ScrollToTop();
+    }
 
-        var others = Types.SelectMany(type => DataConfigManager.Instance.GetCandidates(open, type))
-            .Where(candidate => !candidate.IsSameKindAs(EditedShip.GetWarShipSlot(open)))
+    private void HideAllSelectionList()
+    {
+        openPart = null;
+        skills.Show();
+        slots.Remove(selectionList);
+        foreach (var row in slotRows.Values)
+            row.SetOpen(false);
+    }
+
+    private void RenderSelectionList(WarShipSlotPart part)
+    {
+        var fitted = GetCurrentEditingWarShipData().GetWarShipSlot(part);
+        var others = Enum.GetValues<EquipmentType>()
+            .SelectMany(type => DataConfigManager.Instance.GetCandidates(part, type))
+            .Where(candidate => !candidate.IsSameKindAs(fitted))
             .OrderBy(candidate => candidate.warShipSlotType);
         candidates.Show(others, (row, candidate) =>
         {
             RenderRow(row, candidate);
-            row.Clicked = () => ChooseSelection(open, candidate);
+            row.Clicked = () => ChooseSelection(part, candidate);
         });
-        slots.Insert(slotRows.IndexOf(open) + 1, selectionList);
-        selectionList.ScrollToTop();
     }
 
-    private void OnClickShowChooseListBtn(WarShipSlotPart part) => OpenSelectionList(openPart == part ? null : part);
+    private void OnClickShowChooseListBtn(WarShipSlotPart part)
+    {
+        var wasOpen = openPart == part;
+        HideAllSelectionList();
+        if (!wasOpen)
+            ShowSelectionList(part);
+    }
 
     private void OnClickEnemyWarShipBtn() => Edit(ownShip: false);
 
@@ -154,7 +185,7 @@ public sealed class SimulateBattlePanel : PagePanel
 
     private void ChooseSelection(WarShipSlotPart part, WarShipSlot candidate)
     {
-        EditedShip.SetWarShipSlot(part, candidate);
+        GetCurrentEditingWarShipData().SetWarShipSlot(part, candidate);
         RenderSimulateBattlePanel();
     }
 

@@ -39,10 +39,7 @@ public sealed class BoatManPanel : PagePanel
 
     public void RenderBoatManPanel()
     {
-        heroListContent.Visible = Records.heroDatas.Count > 0;
-        heroListContent.Show(
-            Records.heroDatas, (row, hero) => row.Render(this, hero, hero == selectedHeroData ? selectedGeneSlotIndex : null));
-        addHeroUI.RenderAddHeroUI(Records.heroDatas.Count, Storage.CrewCapacity);
+        RenderHeroListContent();
         geneBench.Render(Supplies);
     }
 
@@ -70,6 +67,14 @@ public sealed class BoatManPanel : PagePanel
     {
         UI.Close<ParseGeneDialog>();
         ClearSelection();
+    }
+
+    private void RenderHeroListContent()
+    {
+        heroListContent.Visible = Records.heroDatas.Count > 0;
+        heroListContent.Show(
+            Records.heroDatas, (row, hero) => row.Render(this, hero, hero == selectedHeroData ? selectedGeneSlotIndex : null));
+        addHeroUI.RenderAddHeroUI(Records.heroDatas.Count, Storage.CrewCapacity);
     }
 
     private void OnClickAddHeroBtn()

@@ -15,8 +15,8 @@ public sealed class ChooseEquipmentPanel : PagePanel
     private readonly Dictionary<WarShipSlotPart, SlotTouch> slotTouches = [];
     private readonly TabBar<WarShipSlotPart> partTabs;
     private readonly Label currentEquipmentText = Texts.Body().OneLine();
-    private readonly PooledList<EquipmentTypeTab> typeTabs = new(gap: 8, columns: 7);
-    private readonly PooledList<CandidateRow> candidates = new(gap: 14);
+    private readonly PooledList<EquipmentTypeTab> equipmentTypeSelectionContent = new(gap: 8, columns: 7);
+    private readonly PooledList<CandidateRow> equipmentSelectionContent = new(gap: 14);
     private readonly Button chooseBoatManBtn;
 
     public WarShipSlotPart editingWarShipSlotPart = WarShipSlotPart.mainEngine;
@@ -34,7 +34,12 @@ public sealed class ChooseEquipmentPanel : PagePanel
 
         Body.Add(bay);
         Body.Add(partTabs);
-        Body.Add(new Card(gap: 22) { currentEquipmentText, typeTabs, new ScrollView { candidates }.Grow() }.Grow());
+        Body.Add(new Card(gap: 22)
+        {
+            currentEquipmentText,
+            equipmentTypeSelectionContent,
+            new ScrollView { equipmentSelectionContent }.Grow(),
+        }.Grow());
         Body.Add(chooseBoatManBtn = new Button("派遣船员", OnClickChooseBoatmanBtn, ButtonStyle.Primary, "crew").Sized(720, 160));
     }
 
@@ -71,6 +76,10 @@ public sealed class ChooseEquipmentPanel : PagePanel
 
     private static void OnClickChooseBoatmanBtn() => GameManager.Instance.EnterGameStage(GameState.chooseBoatMan);
 
+    private bool IsSelectedEquipmentType(EquipmentType type) => type == EditedSlot.GetEquipmentType();
+
+    private bool IsSelectedEquipment(WarShipSlot candidate) => candidate.IsSameKindAs(EditedSlot);
+
     private void RenderUpPart()
     {
         Game.RebuildOwnWarShipPropertyData();
@@ -85,19 +94,20 @@ public sealed class ChooseEquipmentPanel : PagePanel
 
     private void RenderDownPart()
     {
-        typeTabs.Show(GetCanChooseEquipmentTypes(editingWarShipSlotPart), (tab, type) =>
+        equipmentTypeSelectionContent.Show(GetCanChooseEquipmentTypes(editingWarShipSlotPart), (tab, type) =>
         {
-            tab.Render(type, isSelected: type == editingEquipmentType, isFitted: type == EditedSlot.GetEquipmentType());
+            tab.Render(type, isSelected: type == editingEquipmentType, isFitted: IsSelectedEquipmentType(type));
             tab.Clicked = () => OnClickEquipmentType(type);
         });
+        equipmentSelectionContent.Show(
+            DataConfigManager.Instance.GetCandidates(editingWarShipSlotPart, editingEquipmentType), RenderEquipmentSelection);
+    }
 
+    private void RenderEquipmentSelection(CandidateRow row, WarShipSlot candidate)
+    {
         var mayBeEmpty = editingWarShipSlotPart is not (WarShipSlotPart.mainEngine or WarShipSlotPart.defenseArmor);
-        var pieces = DataConfigManager.Instance.GetCandidates(editingWarShipSlotPart, editingEquipmentType);
-        candidates.Show(pieces, (row, candidate) =>
-        {
-            row.Render(candidate, candidate.IsSameKindAs(EditedSlot), mayBeEmpty ? OnClickDischargeBtn : null);
-            row.Clicked = () => OnClickEquipmentSelection(row);
-        });
+        row.Render(candidate, IsSelectedEquipment(candidate), mayBeEmpty ? OnClickDischargeBtn : null);
+        row.Clicked = () => OnClickEquipmentSelection(row);
     }
 
     private void OnClickSlotPart(WarShipSlotPart part)
@@ -116,7 +126,7 @@ public sealed class ChooseEquipmentPanel : PagePanel
     private void OnClickEquipmentSelection(CandidateRow row)
     {
         var candidate = row.Slot;
-        if (candidate.IsSameKindAs(EditedSlot))
+        if (IsSelectedEquipment(candidate))
             return;
         UI.ShowEquipmentSelectDialog(
             row, editingWarShipSlotPart, candidate, () => OnClickUseWarehouseItemBtn(candidate), () => row.SetOpen(false));
@@ -146,7 +156,6 @@ public sealed class ChooseEquipmentPanel : PagePanel
 
     private void CheckNewHand()
     {
-        const string Refusal = "需完成任务";
         var tutorial = TutorialManager.Instance;
         if (!tutorial.isNewHand)
             return;
@@ -156,10 +165,10 @@ public sealed class ChooseEquipmentPanel : PagePanel
         else if (editingWarShipSlotPart != WarShipSlotPart.defenseArmor)
             PointAt(slotTouches[WarShipSlotPart.defenseArmor]);
         else if (editingEquipmentType != EquipmentType.laserWeapon)
-            PointAt(typeTabs.Rows.First(tab => tab.Type == EquipmentType.laserWeapon));
+            PointAt(equipmentTypeSelectionContent.Rows.First(tab => tab.Type == EquipmentType.laserWeapon));
         else if (!IsTutorialWeapon(EditedSlot))
-            PointAt(candidates.Rows.First(row => IsTutorialWeapon(row.Slot)));
+            PointAt(equipmentSelectionContent.Rows.First(row => IsTutorialWeapon(row.Slot)));
 
-        static void PointAt(Tile control) => UI.ShowClickEffect(control, control.Clicked!, Refusal);
+        static void PointAt(Tile control) => UI.ShowClickEffect(control, control.Clicked!, "需完成任务");
     }
 }

@@ -37,8 +37,7 @@ public static class ShipStats
 
     private static string Lines(params ReadOnlySpan<string> lines) => string.Join('\n', lines);
 
-    // Speeds are sums of floats: 2.6 + 0.7 must read 3.3.
-    private static string Figure(float number) => Figure($"{number:0.###}");
+    private static string Figure(float number) => Figure(NumberFormat.Plain(number));
 
     private static string Figure(string text) => $"<color={Theme.Text.ToHex()}>{text}</color>";
 }

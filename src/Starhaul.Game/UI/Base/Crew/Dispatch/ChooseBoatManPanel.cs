@@ -21,7 +21,7 @@ public sealed class ChooseBoatManPanel : PagePanel
     {
         Body.Add(new Card { new Row(gap: 20) { Texts.Heading("随船出征"), seatCount }, dispatchedBoatManUIContent, bonuses });
         Body.Add(new Node { new ScrollView { boatManUIContent }.Fill(), noCrewTip.Fill() }.Grow());
-        Body.Add(startGameBtn = new Button("下一步", OnClickStartGameBtn, ButtonStyle.Primary).Tall(170));
+        Body.Add(startGameBtn = new Button("下一步", OnClickStartGameBtn, ButtonStyle.Primary, "right").Sized(720, 160));
     }
 
     private static GameDataStorage Storage => GameDataStorage.Instance;

@@ -7,24 +7,9 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>One applicant of each profession, all at the same price. It closes after one is hired.</summary>
 public sealed class BuyHeroDialog : Dialog
 {
-    private readonly PooledList<HeroTile> heroGoodsItemContent = new(columns: 2);
-    private Action? onExit;
+    public BuyHeroDialog() : base("招募船员", width: 1380) => Body.Add(RenderHeroGoodsItemContent());
 
-    public BuyHeroDialog() : base("招募船员", width: 1380)
-    {
-        Body.Add(new Row(Theme.Gap) { Texts.Hint("每名新船员都自带一个有效基因").Grow(), new EnergyCoin() });
-        Body.Add(heroGoodsItemContent);
-        heroGoodsItemContent.Show(GetHeroGoodsItemList(), RenderOffer);
-    }
-
-    public void RenderBuyHeroDialog(Action? onExit) => this.onExit = onExit;
-
-    protected override void OnDisable()
-    {
-        var exit = onExit;
-        onExit = null;
-        exit?.Invoke();
-    }
+    public void RenderBuyHeroDialog(Action? onExit) => ExitAction = onExit;
 
     private static HeroData[] GetHeroGoodsItemList() =>
     [
@@ -44,8 +29,24 @@ public sealed class BuyHeroDialog : Dialog
         geneSlots = [new GeneSlot { geneType = gene, level = GeneSupplies.LowestLevel }],
     };
 
-    private void RenderOffer(HeroTile row, HeroData template)
+    private Grid RenderHeroGoodsItemContent()
     {
+        var heroGoodsItemContent = new Grid(columns: 2, gap: 18);
+        foreach (var template in GetHeroGoodsItemList())
+            heroGoodsItemContent.Add(Offer(template));
+
+        // Seven offers leave the eighth place to the balance.
+        heroGoodsItemContent.Add(new Column(Theme.Gap, Justify.Center)
+        {
+            Texts.Hint("每名新船员\n都自带一个有效基因").Centered(),
+            new EnergyCoin().At(Anchor.Center),
+        });
+        return heroGoodsItemContent;
+    }
+
+    private HeroTile Offer(HeroData template)
+    {
+        var row = new HeroTile();
         var profession = template.professionType;
         var property = NumberFormat.Percent(template.GetPropertyValue()) + HeroConfig.GetProfessionPropertyName(profession);
         row.Render(template, profession.GetDescription(), HeroConfig.GetProfessionAbilityDescription(profession), property);
@@ -54,6 +55,7 @@ public sealed class BuyHeroDialog : Dialog
         price.Show(CrewRules.RecruitPrice);
         row.Button.Content.Add(price);
         (row.Button.Name, row.Button.Text, row.Button.Clicked) = ("RecruitBtn", "招募", () => OnClickRecruitBtn(template));
+        return row;
     }
 
     private void OnClickRecruitBtn(HeroData heroData)
