@@ -68,6 +68,24 @@ public sealed class AftermathTests : IDisposable
     }
 
     [Fact]
+    public void TheSearchOfTheWreckRestsOnTheOtherPageAndTakesNoRunTime()
+    {
+        Fight(ownLevel: 4, enemyLevel: 1).Click("搜刮战利品");
+        var (loot, time) = (Game.enemyBackpackItemGridEntity.itemStoreDatas, GameManager.Instance.time);
+
+        player.Click("enemyRightBtn");
+        var progress = Progress();
+        player.Wait(2);
+        Assert.InRange(progress, 0.1f, loot.Count - 1);
+        Assert.Equal(progress, Progress());
+
+        player.Click("enemyRightBtn").WaitUntil(() => loot.All(item => item.isSearched));
+        Assert.Equal(time, GameManager.Instance.time);
+
+        float Progress() => loot.Sum(item => item.searchProgress);
+    }
+
+    [Fact]
     public void ADoubleClickOnTheWayToTheLootDoesNotLeaveItBehind()
     {
         Fight(ownLevel: 4, enemyLevel: 1);

@@ -73,7 +73,8 @@ public static class CrewPages
         hero.geneSlotCount++;
         var mutation = new GeneRemouldData { geneRemouldType = GeneRemouldType.geneMutation };
         player.Enter(GameState.boatMan);
-        UIManager.Instance.Open<ParseGeneDialog>().RenderParseGeneDialog(mutation, before, geneIndex: 0, GeneLevel, freeAdCount: 1);
+        UIManager.Instance.Open<ParseGeneDialog>()
+            .RenderParseGeneDialog(mutation, before, geneIndex: 0, GeneLevel, freeAdCount: 1);
         player.Wait(0.5f);
     }
 

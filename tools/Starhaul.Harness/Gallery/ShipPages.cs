@@ -15,6 +15,7 @@ public static class ShipPages
     public static void Cabin(HeadlessPlayer player) => player.Enter(GameState.chooseEquipment).Click("左舱").Click("引力护盾");
 
     [GalleryPage("EquipmentSelectDialog")]
+    [GalleryPage("EquipmentSelectDialog-new", Starting.New)]
     public static void Candidate(HeadlessPlayer player) =>
         player.Enter(GameState.chooseEquipment).Click(player.All<CandidateRow>().ElementAt(4));
 
@@ -73,9 +74,9 @@ public static class ShipPages
     [GalleryPage("BattleSettlementPanel-new", Starting.New)]
     public static void FirstVictory(HeadlessPlayer player)
     {
-        SampleSaves.Fit(WarShipSlotPart.defenseArmor, TutorialManager.WeaponItemId);
-        SampleSaves.Fit(WarShipSlotPart.rightCabin, TutorialManager.ShieldItemId);
-        Fight(player, planetLevel: 1);
+        var starter = GameDataStorage.Instance.ownWarShipData;
+        var armed = new WarShipData(starter) { foreHoldSlot = Loadouts.Piece(EquipmentType.laserWeapon, 3) };
+        AwaitResult(player.MeetInvader(armed, enemy: starter, enemyLevel: 1).BeginFight());
     }
 
     [GalleryPage("BattleRewardPanel-new", Starting.New)]
@@ -96,6 +97,9 @@ public static class ShipPages
         run.StartGame(planetLevel);
         run.EnemyInvade();
         run.StartBattle();
-        return player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(0.5f);
+        return AwaitResult(player);
     }
+
+    private static HeadlessPlayer AwaitResult(HeadlessPlayer player) =>
+        player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(0.5f);
 }

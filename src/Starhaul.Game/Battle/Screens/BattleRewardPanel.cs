@@ -19,8 +19,7 @@ public sealed class BattleRewardPanel : Panel
     private readonly Label firepowerText = Stats();
     private readonly Label speedsText = Stats();
     private readonly Label shieldsText = Stats();
-    private readonly Label weightText = Texts.Body().OneLine();
-    private readonly Label moveSpeedText = Texts.Body().OneLine();
+    private readonly CargoWatch ship = new();
 
     public BattleRewardPanel() : base("wreckage")
     {
@@ -31,14 +30,8 @@ public sealed class BattleRewardPanel : Panel
         ownHalf.Add(new Row(Theme.Gap) { firepowerText, speedsText, shieldsText }.On(Plate.Well).Padded(30, 12));
         Add(new Column(Theme.Gap)
         {
-            new Row(gap: 16)
-            {
-                Texts.Title("战利品").Outlined().Grow(),
-                new Glyph("cargo", 54),
-                weightText.Outlined().Inset(0, 0, 30, 0),
-                new Glyph("speed", 54),
-                moveSpeedText.Outlined(),
-            }.Tall(120).Padded(new Edges(10, 0, Header.CornerWidth, 0)),
+            new Row { Texts.Title("战利品").Outlined().Grow(), new LoadReadout() }
+                .Tall(120).Padded(new Edges(10, 0, Header.CornerWidth, 0)),
             enemyHalf,
             ownHalf,
             new Row(Theme.Gap)
@@ -63,9 +56,11 @@ public sealed class BattleRewardPanel : Panel
         RenderEnemyPart();
     }
 
-    protected override void OnEnable() => ItemEntityManager.Instance.Changed += RenderOwnProperty;
-
-    protected override void OnDisable() => ItemEntityManager.Instance.Changed -= RenderOwnProperty;
+    protected override void Update()
+    {
+        if (ship.HasChanged())
+            RenderOwnProperty();
+    }
 
     private static Label Stats() => Texts.Hint().OneLine().Aligned(Anchor.TopLeft).Grow();
 
@@ -75,11 +70,7 @@ public sealed class BattleRewardPanel : Panel
         GameManager.Instance.EnterGameStage(GameState.search);
     }
 
-    private void RenderOwnPart()
-    {
-        ownHalf.Render(Game.ownWarShipData, isCanDragMainEngineOrDefenseArmor: false);
-        RenderOwnProperty();
-    }
+    private void RenderOwnPart() => ownHalf.Render(Game.ownWarShipData, isCanDragMainEngineOrDefenseArmor: false);
 
     private void RenderEnemyPart()
     {
@@ -94,14 +85,6 @@ public sealed class BattleRewardPanel : Panel
         firepowerText.Text = ShipStats.Firepower(stats);
         speedsText.Text = ShipStats.Speeds(stats);
         shieldsText.Text = ShipStats.Shields(stats);
-        weightText.Text = $"{Game.GetOwnTotalWeight():F1}/{stats.loadCapability}";
-        moveSpeedText.Text = $"移速{Game.GetOwnRealSpeed():F1}";
-        weightText.Color = Game.GetOwnLoadType() switch
-        {
-            LoadType.overload => Theme.Danger,
-            LoadType.fullLoad => Theme.Amber,
-            _ => Theme.Text,
-        };
     }
 
     private void OnClickUnlockEnemySafeBoxBtn() => AdManager.Instance.ShowRewardAd(enemySafeBoxLockMask.Hide);
