@@ -1,6 +1,9 @@
+using Starhaul.Game.GameFlow;
+using Starhaul.Game.UI.Base;
+
 namespace Starhaul.Harness;
 
-/// <summary>What the base costs at its busiest: every facility complete and a full crew about.</summary>
+/// <summary>What the base costs at its busiest: a full crew about, and its longest list in motion.</summary>
 public static class BaseBenchmarks
 {
     [Benchmark]
@@ -9,5 +12,15 @@ public static class BaseBenchmarks
         using var player = HeadlessPlayer.Advanced().CompleteBase();
         bench.CheckFrames("the main menu with a full crew", player.Wait(4).Scene, maxRatio: 2, checksGarbage: true);
         bench.CheckFrames("the base with a full crew walking", player.Click("基地").Wait(4).Scene, maxRatio: 2, checksGarbage: true);
+    }
+
+    [Benchmark]
+    public static void Market(Bench bench)
+    {
+        using var player = HeadlessPlayer.Advanced().Enter(GameState.interstellarAlliance);
+        var list = player.Find<MacketDialog>().OfType<ScrollView>().Single();
+        bench.CheckFrames(
+            "the market list scrolling", player.Scene, maxRatio: 2, checksGarbage: true,
+            eachFrame: () => list.ScrollY = (list.ScrollY + 37) % list.MaxScrollY);
     }
 }

@@ -14,6 +14,12 @@ public static class TaskPages
     [GalleryPage("MacketDialog-new", Starting.New)]
     public static void LockedGoods(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("武器");
 
+    [GalleryPage("MacketDialog-keys")]
+    public static void Keys(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("钥匙");
+
+    [GalleryPage("MacketDialog-empty", Starting.New)]
+    public static void NoGoods(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("钥匙").Click("白色");
+
     [GalleryPage("TaskDialog-new", Starting.New)]
     public static void Board(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("任务");
 

@@ -4,31 +4,31 @@ using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>The base under its sky: the six facilities, and the crew who stroll in front of them.</summary>
+/// <summary>The base under its sky: the six facilities, and the crew who stroll between them.</summary>
 public sealed class BaseScenery : Node
 {
     private const float GroundTop = 800;
     private const float AscentDistance = 1420;
-    private const int HeroesPerArea = 4;
 
     private static readonly Vector2 PadOnGround = new(720, 1330);
 
-    // From the back to the front, on the plots that the ground's picture has for them.
-    private static readonly (FacilityType Type, Vector2 Center)[] Sites =
+    // From the back to the front, on the plots that the ground's picture has for them. The crew of a facility keep to
+    // the open ground near it, where they hide no building.
+    private static readonly (FacilityType Type, Vector2 Center, Promenade? Promenade)[] Sites =
     [
-        (FacilityType.researchCenter, new(720, 510)),
-        (FacilityType.warehouse, new(250, 630)),
-        (FacilityType.biologicalCenter, new(1190, 630)),
-        (FacilityType.housing, new(236, 1080)),
-        (FacilityType.reception, new(1204, 1080)),
-        (FacilityType.launcher, PadOnGround),
+        (FacilityType.researchCenter, new(720, 510), new(new(530, 720), new(910, 720))),
+        (FacilityType.warehouse, new(250, 630), new(new(370, 800), new(650, 900))),
+        (FacilityType.biologicalCenter, new(1190, 630), new(new(790, 900), new(1070, 800))),
+        (FacilityType.housing, new(236, 1080), new(new(50, 1290), new(330, 1330))),
+        (FacilityType.reception, new(1204, 1080), new(new(1110, 1330), new(1390, 1290))),
+        (FacilityType.launcher, PadOnGround, null),
     ];
 
     private readonly SpaceSky space = new();
     private readonly Picture ground = new Picture("Images/Base/ground").At(0, GroundTop);
     private readonly Node signs = new Node { IgnoresPointer = true }.Fill();
     private readonly List<FacilityPlot> plots = [];
-    private readonly List<Node> heroAreas = [];
+    private readonly List<HeroArea> heroAreas = [];
     private readonly List<WanderingHero> heroPool = [];
 
     public BaseScenery(Action<FacilityType> onFacilityClicked)
@@ -36,15 +36,15 @@ public sealed class BaseScenery : Node
         this.Fill().On(Host.Resources.Sprite("Images/Base/sky"));
         Add(space);
         Add(ground);
-        foreach (var (type, center) in Sites)
+        foreach (var (type, center, promenade) in Sites)
         {
             var plot = new FacilityPlot(type, center, onFacilityClicked);
             plots.Add(plot);
             ground.Add(plot);
             signs.Add(plot.Sign);
-            if (type == FacilityType.launcher)
+            if (promenade is null)
                 continue;
-            heroAreas.Add(new Node { IgnoresPointer = true }.Sized(0).At(center.X, center.Y + 56));
+            heroAreas.Add(new HeroArea(promenade));
             ground.Add(heroAreas[^1]);
         }
 
@@ -80,12 +80,12 @@ public sealed class BaseScenery : Node
     private void ArrangeHeroesMovement()
     {
         heroAreas.ForEach(area => area.Clear());
-        foreach (var (index, hero) in LocalStorage.Instance.heroDatas.Take(heroAreas.Count * HeroesPerArea).Index())
+        foreach (var (index, hero) in LocalStorage.Instance.heroDatas.Take(heroAreas.Count * HeroArea.Capacity).Index())
         {
             if (index == heroPool.Count)
                 heroPool.Add(new WanderingHero());
             heroPool[index].Dress(hero);
-            var openAreas = heroAreas.FindAll(area => area.Children.Count < HeroesPerArea);
+            var openAreas = heroAreas.FindAll(area => area.HasRoom);
             openAreas[Rng.Range(0, openAreas.Count)].Add(heroPool[index]);
         }
     }

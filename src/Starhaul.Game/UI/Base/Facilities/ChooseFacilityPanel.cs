@@ -9,7 +9,7 @@ namespace Starhaul.Game.UI.Base;
 public sealed class ChooseFacilityPanel : Panel
 {
     /// <summary>How far the scenery moves up to make room for the list.</summary>
-    private const float SceneryLift = 560;
+    private const float SceneryLift = 690;
 
     private static readonly List<FacilityType> facilityTypeList =
     [
@@ -35,16 +35,16 @@ public sealed class ChooseFacilityPanel : Panel
         {
             new Row
             {
-                new Button("", () => Cycle(-1), glyph: "left").Compact().Wide(170).Named("left"),
+                new Button("", OnClickLeftBtn, glyph: "left").Compact().Wide(170).Named("left"),
                 middleTitleText.Grow(),
-                new Button("", () => Cycle(1), glyph: "right").Compact().Wide(170).Named("right"),
+                new Button("", OnClickRightBtn, glyph: "right").Compact().Wide(170).Named("right"),
             },
-            (scroller = new ScrollView { infoContent, topLevelNote.Padded(0, 160) }).Grow(),
+            (scroller = new ScrollView { infoContent, topLevelNote.Padded(0, 220) }).Grow(),
         };
         selectedView = new Node
         {
             new Swatch(Theme.Ink).FillWidth().Tall(SceneryLift + 4).At(Anchor.Bottom),
-            levels.FillWidth().Tall(1180).At(Anchor.Bottom).Inset(Theme.Margin),
+            levels.FillWidth().Tall(1330).At(Anchor.Bottom).Inset(Theme.Margin),
             new TopBar("基地", OnClickExitBtn),
             new NickNameButton().At(Theme.Margin, Header.BarHeight + Theme.Gap),
         };
@@ -95,6 +95,10 @@ public sealed class ChooseFacilityPanel : Panel
         selectedFacilityType = facilityType;
         RenderChooseFacilityPanel();
     }
+
+    private void OnClickLeftBtn() => Cycle(-1);
+
+    private void OnClickRightBtn() => Cycle(1);
 
     private void Cycle(int step)
     {

@@ -8,13 +8,14 @@ namespace Starhaul.Game.UI.Base;
 public sealed class FacilityLevelRow : Card
 {
     private readonly MaterialList materials = new();
-    private readonly Label levelTip = Texts.Body().Named("LevelTip");
-    private readonly Button levelUpBtn = new Button("升级", style: ButtonStyle.Primary).Sized(260, 124).Named("LevelUpBtn");
+    private readonly Picture building = new Picture().Sized(150);
+    private readonly Label levelTip = Texts.Body().AtSize(44).Named("LevelTip");
+    private readonly Button levelUpBtn = new Button("升级", style: ButtonStyle.Primary).Sized(220, 124).Named("LevelUpBtn");
 
-    public FacilityLevelRow()
+    public FacilityLevelRow() : base(gap: 10)
     {
         Add(materials);
-        Add(new Row(Theme.Gap) { levelTip.Grow(), levelUpBtn });
+        Add(new Row(Theme.Gap) { building, levelTip.Grow(), levelUpBtn });
     }
 
     public void Render(FacilityType facilityType, int level, Action onLevelUp)
@@ -23,6 +24,7 @@ public sealed class FacilityLevelRow : Card
         var stepsAhead = level - facilities.GetFacilityLevel(facilityType);
         var tip = $"Lv{level},{facilities.GetLevelTipDescription(facilityType, level)}";
         Background = stepsAhead switch { 0 => Plate.Well, 1 => Plate.Tile, _ => Plate.Locked };
+        building.Sprite = FacilityArt.Of(facilityType, level);
         levelTip.Color = stepsAhead > 1 ? Theme.SecondaryText : Theme.Text;
         materials.Visible = levelUpBtn.Visible = stepsAhead > 0;
         if (stepsAhead == 0)

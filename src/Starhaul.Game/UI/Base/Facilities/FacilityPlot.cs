@@ -10,7 +10,8 @@ public sealed class FacilityPlot : Tile
 {
     private static readonly Color Lit = new(130, 247, 75);
 
-    private readonly Picture highlight = new(Host.Resources.Sprite("Images/Base/highlight")?.Dyed(Lit)) { Fit = PictureFit.Stretch };
+    private readonly Picture highlight =
+        new(Host.Resources.Sprite("Images/Base/highlight")?.Dyed(Lit)) { Fit = PictureFit.Stretch };
     private readonly Picture building = new();
 
     /// <param name="center">The middle of the ground that it stands on.</param>
@@ -27,7 +28,7 @@ public sealed class FacilityPlot : Tile
         this.Sized(size.X, size.Y).At(center.X - size.X / 2, center.Y + depth - size.Y).Named($"{facilityType}");
         Add(highlight.Sized(ring.X, ring.Y).Floating(Anchor.Bottom, 0, ring.Y / 2 - depth + 10).Hidden());
         Add(building.Floating(Anchor.Bottom));
-        Sign.Padded(26, 0).Tall(68).CenteredAt(center.X, center.Y + depth + 36);
+        Sign.Padded(26, 0).Tall(68).CenteredAt(center.X, center.Y + depth + 10);
     }
 
     public FacilityType FacilityType { get; }

@@ -2,10 +2,9 @@ using Starhaul.Game.Config;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>A crew member who idles, talks and walks to and fro about the point that it is hung on.</summary>
+/// <summary>A crew member who idles, talks and walks to and fro in the <see cref="HeroArea"/> that it is added to.</summary>
 public sealed class WanderingHero : Node
 {
-    private const float Reach = 185;
     private const float TopSpeed = 256;
 
     private static readonly (string Animation, float Seconds)[] Talks =
@@ -14,19 +13,22 @@ public sealed class WanderingHero : Node
         ("talk_shangxin", 0.917f), ("talk_xiaolian", 0.917f), ("talk_zhaoshou", 0.75f),
     ];
 
-    private readonly HeroSpineUIController figure = new(scale: 0.26f);
+    private readonly HeroSpineUIController figure = new(scale: 0.24f);
 
     public WanderingHero() => Add(figure.Floating(Anchor.Bottom));
+
+    /// <summary>Where it stands, or will once its walk is over.</summary>
+    public Vector2 Destination { get; private set; }
 
     public void Dress(HeroData hero) => figure.ShowHeroAppearance(hero);
 
     protected override void OnEnable() => StartRoutine(Wander());
 
-    private static Vector2 RandomSpot() => new(Rng.Range(-Reach, Reach), 0);
+    private Vector2 ChooseDestination() => Destination = ((HeroArea)Parent!).DrawSpotFor(this);
 
     private IEnumerator<Wait> Wander()
     {
-        Position = RandomSpot();
+        Position = ChooseDestination();
         figure.PlayAnimation("idle", 1);
         yield return Wait.Seconds(Rng.Range(1, 5));
         while (true)
@@ -35,7 +37,7 @@ public sealed class WanderingHero : Node
             figure.PlayAnimation(talk, 1);
             yield return Wait.Seconds(seconds);
 
-            var (start, target, pace) = (Position, RandomSpot(), Rng.Range(0.5f, 1f));
+            var (start, target, pace) = (Position, ChooseDestination(), Rng.Range(0.5f, 1f));
             figure.TurnLeftOrRight(isLeft: target.X < start.X);
             figure.PlayAnimation("walk", 1);
             var walkSeconds = Vector2.Distance(start, target) / TopSpeed / pace;

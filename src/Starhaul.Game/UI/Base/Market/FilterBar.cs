@@ -3,7 +3,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>Buttons of which any number can be chosen. The enumeration's zero member stands for all, and clears the choice.</summary>
+/// <summary>Buttons of which any number can be chosen. The enumeration's zero member means all, and clears the choice.</summary>
 public sealed class FilterBar<T>(int columns, Action onChanged) : Grid(columns, gap: 12) where T : struct, Enum
 {
     private readonly Dictionary<T, Button> buttons = [];

@@ -8,7 +8,7 @@ public abstract class GoodsList : Column
 {
     private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
     private readonly FilterBar<GoodsTypeFilterType> typeFilter;
-    private readonly PooledList<GoodsItemUI> goods = new(emptyText: "没有符合筛选条件的商品", gap: 16, columns: 3);
+    private readonly PooledList<GoodsItemUI> goodsItemContent = new(emptyText: "没有符合筛选条件的商品", gap: 16, columns: 3);
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
@@ -17,7 +17,7 @@ public abstract class GoodsList : Column
         this.currency = currency;
         qualityFilter = new(columns: 7, OnFilterChanged) { { GoodsQualityFilterType.all, "全部" } };
         foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
-            qualityFilter.Add(quality, StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName((int)quality) + "色", (int)quality));
+            qualityFilter.Add(quality, NameOf((int)quality));
         typeFilter = new(columns: 5, OnFilterChanged)
         {
             { GoodsTypeFilterType.all, "全部", "all" },
@@ -32,7 +32,7 @@ public abstract class GoodsList : Column
             { GoodsTypeFilterType.rare, "珍品", "showcase" },
         };
         Add(new Card(gap: 14) { qualityFilter, new Divider(), typeFilter }.Padded(20));
-        Add(goodsView = new ScrollView { goods }.Grow());
+        Add(goodsView = new ScrollView { goodsItemContent }.Grow());
     }
 
     /// <summary>Everything that this market deals in, in the order shown.</summary>
@@ -45,14 +45,19 @@ public abstract class GoodsList : Column
 
     protected abstract void OnClickBuyGoodsItemBtn(int itemId);
 
-    protected void RenderGoods() => goods.Show(
+    protected void RenderGoods() => goodsItemContent.Show(
         Stock.Where(PassesFilters),
         (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
+
+    private static string NameOf(int quality) =>
+        StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName(quality) + "色", quality);
 
     // No filter names the vouchers, so they show only while no kind is chosen.
     private bool PassesFilters(ItemConfig item) =>
         qualityFilter.Accepts((GoodsQualityFilterType)item.quality)
-        && (GoodsFilters.FilterOf(item.itemType) is { } kind ? typeFilter.Accepts(kind) : item.itemType == ItemType.凭证 && typeFilter.AcceptsAll);
+        && (GoodsFilters.FilterOf(item.itemType) is { } kind
+            ? typeFilter.Accepts(kind)
+            : item.itemType == ItemType.凭证 && typeFilter.AcceptsAll);
 
     private void OnFilterChanged()
     {

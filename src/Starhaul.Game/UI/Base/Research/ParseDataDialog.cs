@@ -65,7 +65,8 @@ public sealed class ParseDataDialog : Dialog
 
     private IEnumerator<Wait> Fill(float before, float gain)
     {
-        yield return Wait.Tween(FillSeconds, t => bar.ShowGain(before, float.Lerp(before, Math.Min(1, before + gain), Ease.Out(t))));
+        var after = Math.Min(1, before + gain);
+        yield return Wait.Tween(FillSeconds, t => bar.ShowGain(before, float.Lerp(before, after, Ease.Out(t))));
     }
 
     private void OnClickReParseDataBtn()

@@ -12,7 +12,7 @@ public sealed class ResearchPanel : PagePanel
 
     private static readonly int[] DataLevels = [2, 3, 4, 5, 6];
 
-    private readonly PooledList<TechnologyTree> technologyTreeContent = new(columns: 2);
+    private readonly PooledList<TechnologyTree> technologyTreeContent = new(gap: Theme.Gap);
     private readonly PooledList<DataSelection> dataSelectionContent = new(columns: DataLevels.Length);
     private readonly Label downTipText = Texts.Body().Centered().Tall(130);
     private int? selectedDataLevel;
@@ -30,10 +30,9 @@ public sealed class ResearchPanel : PagePanel
 
     public void RenderResearchPanel()
     {
-        technologyTreeContent.Show(ResearchData.Technologies, (tree, technology) => tree.RenderTechnologyTree(technology));
-        dataSelectionContent.Show(
-            DataLevels, (entry, level) => entry.Render(level, level == selectedDataLevel, IsLocked(level), OnClickDataSelection));
-        downTipText.Text = selectedDataLevel is { } selected ? DescribeSelection(selected) : "未选中资料";
+        RenderTechnologyTreeContent();
+        RenderDataSelectionContent();
+        RenderDownTip();
     }
 
     protected override void OnEnable() => UIManager.Instance.Close<ParseDataDialog>();
@@ -65,6 +64,14 @@ public sealed class ResearchPanel : PagePanel
         UIManager.Instance.Open<ParseDataDialog>()
             .RenderParseDataDialog(dataLevel, originalResearchData, FacilityData.GetReParseDataCount(CenterLevel), technology);
     }
+
+    private void RenderTechnologyTreeContent() =>
+        technologyTreeContent.Show(ResearchData.Technologies, (tree, technology) => tree.RenderTechnologyTree(technology));
+
+    private void RenderDataSelectionContent() => dataSelectionContent.Show(
+        DataLevels, (entry, level) => entry.Render(level, level == selectedDataLevel, IsLocked(level), OnClickDataSelection));
+
+    private void RenderDownTip() => downTipText.Text = selectedDataLevel is { } level ? DescribeSelection(level) : "未选中资料";
 
     private void OnClickDataSelection(int dataLevel)
     {

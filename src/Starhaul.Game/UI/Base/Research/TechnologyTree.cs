@@ -10,16 +10,16 @@ public sealed class TechnologyTree : Card
 {
     private const int FirstResearchedLevel = 2;
 
-    private readonly Picture bestPiece = new Picture().Sized(220).Padded(10);
+    private readonly Picture bestPiece = new Picture().Sized(110);
     private readonly Label technologyName = Texts.Title();
     private readonly Label levelText = Texts.Heading().AtSize(46).Colored(Theme.Amber);
-    private readonly StepTrack track = new(pictureSize: 84);
+    private readonly Row steps = new(gap: 10);
 
-    public TechnologyTree() : base(gap: 0)
+    public TechnologyTree() : base(gap: 10)
     {
-        Padding = new Edges(20, 22);
-        Add(new Row(gap: 30) { bestPiece, new Column(gap: 4, Justify.Center) { technologyName, levelText } });
-        Add(track);
+        Padding = new Edges(20, 14, 20, 10);
+        Add(new Row(gap: 20) { bestPiece, technologyName, levelText }.Inset(14, 0, 0, 0));
+        Add(steps);
     }
 
     private static ResearchData Research => LocalStorage.Instance.researchData;
@@ -27,21 +27,24 @@ public sealed class TechnologyTree : Card
     public void RenderTechnologyTree(TechnologyType technologyType)
     {
         var level = Research.GetTechnologyLevel(technologyType);
-        var levels = Enumerable.Range(FirstResearchedLevel, ResearchData.GetTechnologyLevelLimit(technologyType) - 1);
         var best = DataConfigManager.Instance.GetResearchItemConfig(technologyType, level);
         bestPiece.Sprite = AssetManager.Instance.GetItemIconSprite(best?.assetName ?? "");
-        bestPiece.Background = Plate.Washed(AssetManager.Instance.GetQualityColor(level));
         technologyName.Text = technologyType.GetDescription();
         levelText.Text = $"Lv{level}";
-        track.Show(levels.Select(quality => StepOf(technologyType, quality, Step.StateOf(quality, level))));
+        while (FirstResearchedLevel + steps.Children.Count <= ResearchData.GetTechnologyLevelLimit(technologyType))
+            steps.Add(new TechnologyStep());
+        foreach (var (index, step) in steps.OfType<TechnologyStep>().Index())
+            step.Render(StepOf(technologyType, FirstResearchedLevel + index));
     }
 
-    private static Step StepOf(TechnologyType technologyType, int quality, StepState state)
+    private static Step StepOf(TechnologyType technologyType, int quality)
     {
+        var state = Step.StateOf(quality, Research.GetTechnologyLevel(technologyType));
         var item = DataConfigManager.Instance.GetResearchItemConfig(technologyType, quality);
         var progress = StepProgress.Towards(
             state, Research.GetTechnologyValue(technologyType), ResearchData.GetTechnologyLevelUpNeedValue(quality - 1));
-        return new Step(AssetManager.Instance.GetItemIconSprite(item?.assetName ?? ""), quality, "可制造" + item?.itemName, state)
+        var text = "可制造\n".Colored(Theme.SecondaryText) + item?.itemName;
+        return new Step(AssetManager.Instance.GetItemIconSprite(item?.assetName ?? ""), quality, text, state)
         {
             Progress = progress,
             ProgressText = "已研究" + NumberFormat.Percent(progress.Fraction),

@@ -1,6 +1,5 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.PlayerState;
-using Starhaul.Game.UI.Expedition;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
@@ -22,23 +21,23 @@ public sealed class MaterialList() : Row(gap: 16, Justify.Center)
 
     private sealed class Slot : Column
     {
-        private readonly LimitSizeItemUI icon = new();
+        private readonly ItemStand stand = new();
         private readonly Picture redPoint = new Picture(Art.Ui("red-point")).Sized(52).Named("RedPoint");
         private readonly Label nameText = Texts.Hint().OneLine().Centered();
-        private readonly Label haveText = Texts.Heading().AtSize(46).Centered().Named("HaveText");
+        private readonly Label haveText = Texts.Heading().AtSize(46).Outlined().Named("HaveText");
 
-        public Slot() : base(gap: 2, Justify.End)
+        public Slot() : base(gap: 2)
         {
-            Width = 264;
-            icon.Add(redPoint.Floating(Anchor.TopRight, 18, -18));
-            Add(icon.At(Anchor.Center).Inset(0, 0, 0, 8));
+            Width = 276;
+            stand.Add(redPoint.Floating(Anchor.TopRight, 10, -10));
+            stand.Add(haveText.On(Plate.Well).Padded(14, 0).Floating(Anchor.BottomRight));
+            Add(stand);
             Add(nameText);
-            Add(haveText);
         }
 
         public void Render(Material material)
         {
-            icon.Init(material.ItemId);
+            stand.Show(material.ItemId);
             redPoint.Visible = material.StockOnly;
             nameText.Text = DataConfigManager.Instance.GetItemConfig(material.ItemId)?.itemName ?? "";
             haveText.Text = $"{material.Have}/{material.Need}";

@@ -19,7 +19,7 @@ public sealed class MaterialPayment : Column
         this.pricePrecision = pricePrecision;
         way1 = new Offer("直接购买", "用能量币购买材料，保留库存", new Button(verb, onWay1).Named("way1"));
         way2 = new Offer("使用库存", "消耗仓库材料，只购买缺少的", new Button(verb, onWay2, ButtonStyle.Primary).Named("way2"));
-        Add(new Card(plate: Plate.Well) { heading, materialList });
+        Add(new Card(gap: 16, Plate.Tile) { heading, materialList });
         Add(new Row(Theme.Gap) { way1.Grow(), way2.Grow() });
     }
 

@@ -6,21 +6,22 @@ namespace Starhaul.Game.UI.Base;
 public sealed class RerollControl : Column
 {
     private readonly Label freeAdTipText = Texts.Hint().Centered();
-    private readonly Button freeButton;
-    private readonly Button adButton;
+    private readonly Button reparseDataBtn;
+    private readonly Button watchAdReparseDataBtn;
 
     public RerollControl(Action onFreeReroll, Action onAdReroll, Action onConfirm) : base(gap: 16)
     {
-        freeButton = new Button("重新解析", onFreeReroll, glyph: "refresh");
-        adButton = new Button("重新解析", onAdReroll) { ShowsAdMark = true };
+        reparseDataBtn = new Button("重新解析", onFreeReroll, glyph: "refresh");
+        watchAdReparseDataBtn = new Button("重新解析", onAdReroll) { ShowsAdMark = true };
+        var confirmBtn = new Button("确认", onConfirm, ButtonStyle.Primary);
         Add(freeAdTipText);
-        Add(new Row(Theme.Gap) { freeButton.Grow(), adButton.Grow(), new Button("确认", onConfirm, ButtonStyle.Primary).Grow() });
+        Add(new Row(Theme.Gap) { reparseDataBtn.Grow(), watchAdReparseDataBtn.Grow(), confirmBtn.Grow() });
     }
 
     public void Show(int freeAdCount)
     {
-        freeButton.Visible = freeAdCount > 0;
-        adButton.Visible = freeAdCount <= 0;
+        reparseDataBtn.Visible = freeAdCount > 0;
+        watchAdReparseDataBtn.Visible = freeAdCount <= 0;
         freeAdTipText.Text = $"剩余{freeAdCount}次免广重解";
     }
 }

@@ -2,7 +2,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>Steps below each other, each led up to by a bar: a technology, the privilege levels, a pass.</summary>
+/// <summary>Steps below each other, each led up to by a bar: the privilege levels, a pass.</summary>
 /// <param name="pictureSize">The side of a step's picture, which the rest of the track is scaled to.</param>
 public sealed class StepTrack(float pictureSize = 160) : Column
 {

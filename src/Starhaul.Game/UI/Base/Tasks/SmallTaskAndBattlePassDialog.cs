@@ -16,7 +16,8 @@ public sealed class SmallTaskAndBattlePassDialog : Dialog
     public SmallTaskAndBattlePassDialog() : base("任务与令牌", width: 1380)
     {
         tabs = new(OnClickSelection);
-        tabs.AddPage(SmallTaskAndBattlePassDialogType.task, "任务", "tasks", smallTaskDialog, smallTaskDialog.RenderSmallTaskDialog);
+        tabs.AddPage(
+            SmallTaskAndBattlePassDialogType.task, "任务", "tasks", smallTaskDialog, smallTaskDialog.RenderSmallTaskDialog);
         tabs.AddPage(
             SmallTaskAndBattlePassDialogType.silverBattlePass, "普通令牌", "pass",
             silverBattlePassDialog, silverBattlePassDialog.RenderSilverBattlePassDialog);

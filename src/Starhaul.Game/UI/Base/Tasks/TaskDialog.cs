@@ -8,18 +8,19 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>The alliance's task board: every task, those that want the player's attention first.</summary>
 public sealed class TaskDialog : ScrollView
 {
-    private readonly PooledList<TaskItemUI> rows = new(emptyText: "暂无任务");
+    private readonly PooledList<TaskItemUI> taskItemUIContent = new(emptyText: "暂无任务");
 
-    public TaskDialog() => Add(rows);
+    public TaskDialog() => Add(taskItemUIContent);
 
     public void RenderTaskDialog()
     {
         TaskManager.Instance.CheckTaskComplete();
-        rows.Show(DataConfigManager.Instance.taskConfigs.OrderBy(GroupOf), (row, task) => row.Init(task, this));
+        taskItemUIContent.Show(DataConfigManager.Instance.taskConfigs.OrderBy(GroupOf), (row, task) => row.Init(task, this));
         ScrollToTop();
     }
 
-    public void SlideToTargetTaskItemUI(int taskId) => ScrollTo(rows.Rows.First(row => row.Task.taskId == taskId));
+    public void SlideToTargetTaskItemUI(int taskId) =>
+        ScrollTo(taskItemUIContent.Rows.First(row => row.Task.taskId == taskId));
 
     private static int GroupOf(TaskConfig task) => LocalStorage.Instance.taskDataList.GetTaskStatuType(task.taskId) switch
     {

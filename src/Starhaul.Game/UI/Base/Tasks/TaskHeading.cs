@@ -7,7 +7,9 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>A task's picture, name and goal, as both task lists show them.</summary>
 public sealed class TaskHeading : Row
 {
-    private readonly Picture taskIconImage = new Picture().Sized(190).Padded(12).On(Plate.Well).At(Anchor.Top);
+    public const float IconSide = 190;
+
+    private readonly Picture taskIconImage = new Picture().Sized(IconSide).Padded(12).On(Plate.Well).At(Anchor.Top);
     private readonly Label taskNameText = Texts.Heading();
     private readonly Label taskDescriptionText = Texts.Body().AtSize(44);
 

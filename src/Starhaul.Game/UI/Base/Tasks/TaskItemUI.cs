@@ -9,7 +9,8 @@ namespace Starhaul.Game.UI.Base;
 public sealed class TaskItemUI : Card
 {
     private readonly TaskHeading heading = new();
-    private readonly Label rewardText = Texts.Hint();
+    private readonly Label rewardText = Texts.Body().AtSize(42);
+    private readonly Row rewardPictures = new(gap: 12);
     private readonly Label taskStatusText = Texts.Heading().AtSize(46).Centered().Wide(250);
     private readonly Label transferText = Texts.Hint().OneLine();
     private readonly Button acceptBtn;
@@ -22,10 +23,12 @@ public sealed class TaskItemUI : Card
     {
         acceptBtn = new Button("接取", OnClickAcceptBtn).Compact().Wide(250);
         getRewardBtn = new Button("领取", OnClickGetRewardBtn, ButtonStyle.Primary).Compact().Wide(250);
+        var gift = new Picture(Art.Ui("gift")).Sized(TaskHeading.IconSide, 100);
+        var key = new Glyph("key", color: Theme.SecondaryText).Sized(TaskHeading.IconSide, 52);
         Add(heading);
         Add(new Divider());
-        Add(new Row(gap: 20) { new Picture(Art.Ui("gift")).Sized(76), rewardText.Grow(), taskStatusText, acceptBtn, getRewardBtn });
-        Add(transferTip = new Row(gap: 20) { new Glyph("key", 52, Theme.SecondaryText).Inset(new Edges(12, 0)), transferText.Grow(), leaveForBtn });
+        Add(new Row(gap: 28) { gift, rewardText.Grow(), rewardPictures, taskStatusText, acceptBtn, getRewardBtn });
+        Add(transferTip = new Row(gap: 28) { key, transferText.Grow(), leaveForBtn });
     }
 
     public TaskConfig Task { get; private set; } = null!;
@@ -35,7 +38,19 @@ public sealed class TaskItemUI : Card
     public void Init(TaskConfig task, TaskDialog taskDialog)
     {
         (Task, this.taskDialog) = (task, taskDialog);
+        RenderRewardPictures();
         RenderTaskItemUI();
+    }
+
+    private void RenderRewardPictures()
+    {
+        rewardPictures.Clear();
+        foreach (var item in Task.itemRewardsDict.Keys.Select(DataConfigManager.Instance.GetItemConfig).OfType<ItemConfig>())
+        {
+            var plate = Plate.Washed(AssetManager.Instance.GetQualityColor(item.quality));
+            var picture = new Picture(AssetManager.Instance.GetItemIconSprite(item.assetName));
+            rewardPictures.Add(picture.Sized(140).Padded(8).On(plate));
+        }
     }
 
     private void RenderTaskItemUI()
@@ -52,14 +67,16 @@ public sealed class TaskItemUI : Card
             TaskStatuType.rewarded => ("已完成", Theme.Health),
             _ => ("未解锁", Theme.SecondaryText),
         };
-        Background = getRewardBtn.Visible ? Plate.Selected : Plate.Tile;
+        Background = getRewardBtn.Visible ? Plate.Washed(Theme.Amber) : Plate.Tile;
         heading.Alpha = taskStatusText.Visible && state != TaskStatuType.inProgress ? 0.55f : 1;
 
         var followUp = state < TaskStatuType.completed ? DataConfigManager.Instance.GetFollowUpTaskConfig(Task.taskId) : null;
         transferTip.Visible = followUp is not null;
         transferText.Text = "完成后解锁任务" + followUp?.taskName.Colored(Theme.Text);
-        leaveForBtn.Clicked = () => taskDialog.SlideToTargetTaskItemUI(followUp!.taskId);
+        leaveForBtn.Clicked = () => OnClickLeaveForBtn(followUp!.taskId);
     }
+
+    private void OnClickLeaveForBtn(int taskId) => taskDialog.SlideToTargetTaskItemUI(taskId);
 
     private void OnClickAcceptBtn()
     {
