@@ -54,7 +54,7 @@ public sealed class TaskManager : SingletonMono<TaskManager>
         records.basicInformation.AddEnergyCoin(task.energyCoin);
         records.privilegeData.AddPrivilegeValue(PrivilegeType.basicPrivilege, (int)(task.contributionPoints * (1 + bonus)));
         GameDataStorage.Instance.GetItemToWarehouse(task.itemRewardsDict);
-        GameDataStorage.Instance.ReGenerateBackpackItemGridEntity();
+        GameDataStorage.Instance.CatchUpWithPrivilege();
         return true;
     }
 

@@ -14,8 +14,8 @@ public static class TaskPages
     [GalleryPage("MacketDialog-new", Starting.New)]
     public static void LockedGoods(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("武器");
 
-    [GalleryPage("MacketDialog-keys")]
-    public static void Keys(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("钥匙");
+    [GalleryPage("MacketPanel-keys")]
+    public static void Keys(HeadlessPlayer player) => player.Enter(GameState.macket).Click("钥匙");
 
     [GalleryPage("MacketDialog-empty", Starting.New)]
     public static void NoGoods(HeadlessPlayer player) => player.Enter(GameState.interstellarAlliance).Click("钥匙").Click("白色");

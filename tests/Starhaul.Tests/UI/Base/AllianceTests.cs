@@ -1,6 +1,7 @@
 using Starhaul.Game;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Base;
 using Starhaul.Game.UI.Framework;
@@ -28,6 +29,15 @@ public sealed class AllianceTests : IDisposable
 
         player.Click("绿色");
         Assert.All(Goods, item => Assert.Equal(4, item.quality));
+    }
+
+    [Fact]
+    public void NoPrivilegeLevelBuysTheBestEquipment()
+    {
+        DataConfigManager.Instance.itemConfigs.First(item => item is { IsEquipment: true, quality: 6 }).isNotForSale = false;
+        Records.privilegeData.basicPrivilegeLevel = 5;
+        player.Enter(GameState.interstellarAlliance).Click("红色");
+        Assert.Equal((true, false), (player.Sees("星联不出售此装备"), player.Texts.Contains("购买")));
     }
 
     [Fact]
@@ -64,12 +74,51 @@ public sealed class AllianceTests : IDisposable
     }
 
     [Fact]
+    public void ARewardThatOverfillsTheWarehouseAsksFirstAndLeavesThePackedCabinAlone()
+    {
+        var task = DataConfigManager.Instance.taskConfigs[0];
+        Records.taskDataList.AcceptTask(task.taskId);
+        Records.taskDataList.CompleteTask(task.taskId);
+        SampleSaves.FillWarehouse(level: 1);
+        var cabin = GameDataStorage.Instance.backpackItemGridEntity;
+        SampleSaves.Put(cabin, 1);
+        SampleSaves.Put(cabin, 1);
+        cabin.RemoveItem(cabin.itemStoreDatas[0]);
+        var packed = cabin.itemStoreDatas.Single();
+
+        player.Click("星联").Click("领取").Click("暂不领取");
+        Assert.Equal(BasicInformation.StartingEnergyCoin, Records.basicInformation.energyCoin);
+        player.Click("领取").Click("坚持领取");
+        Assert.Equal(BasicInformation.StartingEnergyCoin + task.energyCoin, Records.basicInformation.energyCoin);
+        Assert.Same(packed, GameDataStorage.Instance.backpackItemGridEntity.itemStoreDatas.Single());
+    }
+
+    [Fact]
+    public void TheBoardScrollsToTheTaskThatAnotherUnlocks()
+    {
+        var row = player.Click("星联").Find<TaskItemUI>();
+        var followUp = DataConfigManager.Instance.GetFollowUpTaskConfig(row.Task.taskId);
+        player.Click(ButtonOf(row, "前往"));
+        var target = player.Find<TaskItemUI>(each => each.Task == followUp);
+        Assert.Equal(player.Find<TaskDialog>().Bounds.Center.Y, target.Bounds.Center.Y, tolerance: 1f);
+    }
+
+    [Fact]
     public void ThePopUpShowsTheProgressOfAGuardianHunt()
     {
         var task = DataConfigManager.Instance.taskConfigs.First(task => task is { taskType: TaskType.defeatGuardianOnTargetPlanetLevelPlanet, NumberA: > 1 });
         Records.taskDataList.AcceptTask(task.taskId);
         Records.taskDataList.AddTaskProgress(task.taskId, 1);
         Assert.True(player.Click(nameof(SmallTaskBtn)).Sees("当前进度" + NumberFormat.Percent(1f / task.NumberA)));
+    }
+
+    [Fact]
+    public void TheTaskButtonAnnouncesAPassRewardOnlyToThoseWhoCanClaimIt()
+    {
+        var button = MainCanvas.Instance.smallTaskBtn;
+        player.Enter(GameState.mainMenu);
+        Assert.Equal((true, false), (CloudManager.Instance.battlePassData.IsExistRewardCanGet(), button.ShowsRedPoint));
+        Assert.True(player.Restart().LogInOnline().Find<SmallTaskBtn>().ShowsRedPoint);
     }
 
     [Fact]

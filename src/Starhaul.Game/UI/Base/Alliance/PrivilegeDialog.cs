@@ -18,7 +18,7 @@ public sealed class PrivilegeDialog : ScrollView
     /// <summary>The level above all earned ones, which only a bundle buys.</summary>
     private static int PaidLevel => PrivilegeData.GetPrivilegeLevelLimit(Track) + 1;
 
-    public void RenderPrivilegeDialog() => privilegeTreeContent.Show(Enumerable.Range(0, PaidLevel + 1).Select(StepOf));
+    public void RenderPrivilegeDialog() => RenderPrivilegeTree();
 
     /// <summary>The level's description, with the level that opens it set as a heading.</summary>
     private static string Describe(int level)
@@ -42,4 +42,6 @@ public sealed class PrivilegeDialog : ScrollView
             ProgressText = $"距升级剩余{Math.Max(0, need - points)}",
         };
     }
+
+    private void RenderPrivilegeTree() => privilegeTreeContent.Show(Enumerable.Range(0, PaidLevel + 1).Select(StepOf));
 }

@@ -24,6 +24,12 @@ public sealed class CollectionItemUI : Column
     public void Init(ItemConfig itemConfig)
     {
         booth = new Booth(itemConfig);
+        RenderCollectionItemUI();
+    }
+
+    private void RenderCollectionItemUI()
+    {
+        var itemConfig = booth.Item;
         lightBox.Render(itemConfig, booth.Level);
         itemNameText.Text = itemConfig.ColoredName;
         effectNameText.Text = booth.Effect.GetDescription();

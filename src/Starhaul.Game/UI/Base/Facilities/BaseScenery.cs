@@ -16,9 +16,9 @@ public sealed class BaseScenery : Node
     // the open ground near it, where they hide no building.
     private static readonly (FacilityType Type, Vector2 Center, Promenade? Promenade)[] Sites =
     [
-        (FacilityType.researchCenter, new(720, 510), new(new(530, 720), new(910, 720))),
-        (FacilityType.warehouse, new(250, 630), new(new(370, 800), new(650, 900))),
-        (FacilityType.biologicalCenter, new(1190, 630), new(new(790, 900), new(1070, 800))),
+        (FacilityType.researchCenter, new(720, 510), new(new(520, 730), new(920, 730))),
+        (FacilityType.warehouse, new(250, 630), new(new(50, 850), new(640, 890))),
+        (FacilityType.biologicalCenter, new(1190, 630), new(new(800, 890), new(1390, 850))),
         (FacilityType.housing, new(236, 1080), new(new(50, 1290), new(330, 1330))),
         (FacilityType.reception, new(1204, 1080), new(new(1110, 1330), new(1390, 1290))),
         (FacilityType.launcher, PadOnGround, null),

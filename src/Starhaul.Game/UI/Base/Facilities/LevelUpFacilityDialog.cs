@@ -7,8 +7,8 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>Raises a facility by one level, showing it before and after.</summary>
 public sealed class LevelUpFacilityDialog : Dialog
 {
-    private readonly Picture before = new Picture().Sized(440, 420);
-    private readonly Picture after = new Picture().Sized(440, 420);
+    private readonly Picture before = new Picture().Sized(520, 460).Padded(16).On(Plate.Well);
+    private readonly Picture after = new Picture().Sized(520, 460).Padded(16).On(Plate.Selected);
     private readonly Label levelTip = Texts.Body().Centered();
     private readonly MaterialPayment payment;
     private FacilityType facilityType;

@@ -26,7 +26,7 @@ public sealed class MainMenuPanel : Panel
         startGameBtn.Caption.FontSize = 100;
         interstellarAllianceBtn = new Button("星联", OnClickInterstellarAllianceBtn, glyph: "alliance");
         warehouseBtn = new Button("仓库", OnClickWarehouseBtn, glyph: "warehouse");
-        collectionBtn = Entry("展柜", "showcase", GameState.collection);
+        collectionBtn = new Button("展柜", OnClickCollectionBtn, glyph: "showcase");
 
         var header = new Header(hasGround: false)
         {
@@ -38,12 +38,12 @@ public sealed class MainMenuPanel : Panel
             {
                 new Button("模拟战斗", OnClickSimulateBattleBtn).Tall(156).Grow(),
                 startGameBtn,
-                new Button("排行榜", UIManager.Instance.ShowRankDialog).Tall(156).Grow(),
+                new Button("排行榜", OnClickRankBtn).Tall(156).Grow(),
             },
             Line(
-                Entry("基地", "base", GameState.chooseFacility), Entry("研究", "research", GameState.research),
-                Entry("船员", "crew", GameState.boatMan), interstellarAllianceBtn),
-            Line(warehouseBtn, collectionBtn, Entry("商店", "shop", GameState.macket)),
+                new Button("基地", OnClickBaseBtn, glyph: "base"), new Button("研究", OnClickResearchBtn, glyph: "research"),
+                new Button("船员", OnClickBoatManBtn, glyph: "crew"), interstellarAllianceBtn),
+            Line(warehouseBtn, collectionBtn, new Button("商店", OnClickMacketBtn, glyph: "shop")),
         };
         var communityBtn = new IconButton("community", OnClickQQGroupBtn) { Visible = GameSettings.Current.CommunityLink != "" };
         controls = new Node
@@ -88,8 +88,6 @@ public sealed class MainMenuPanel : Panel
             UIManager.Instance.ShowClickEffect(startGameBtn, OnClickStartGameBtn, Refusal);
     }
 
-    private static Button Entry(string text, string glyph, GameState state) => new(text, () => Enter(state), glyph: glyph);
-
     private static Row Line(params Button[] buttons)
     {
         var line = new Row(gap: 22);
@@ -105,7 +103,19 @@ public sealed class MainMenuPanel : Panel
 
     private static void Enter(GameState state) => GameManager.Instance.EnterGameStage(state);
 
+    private static void OnClickBaseBtn() => Enter(GameState.chooseFacility);
+
+    private static void OnClickResearchBtn() => Enter(GameState.research);
+
+    private static void OnClickBoatManBtn() => Enter(GameState.boatMan);
+
     private static void OnClickWarehouseBtn() => Enter(GameState.warehouse);
+
+    private static void OnClickCollectionBtn() => Enter(GameState.collection);
+
+    private static void OnClickMacketBtn() => Enter(GameState.macket);
+
+    private static void OnClickRankBtn() => UIManager.Instance.ShowRankDialog();
 
     private static void OnClickQQGroupBtn() => Host.OpenLink(GameSettings.Current.CommunityLink);
 

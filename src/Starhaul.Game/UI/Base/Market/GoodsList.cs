@@ -8,13 +8,14 @@ public abstract class GoodsList : Column
 {
     private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
     private readonly FilterBar<GoodsTypeFilterType> typeFilter;
-    private readonly PooledList<GoodsItemUI> goodsItemContent = new(emptyText: "没有符合筛选条件的商品", gap: 16, columns: 3);
+    private readonly PooledList<GoodsItemUI> goodsItemContent = new(gap: 16, columns: 3);
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
-    protected GoodsList(Currency currency) : base(gap: 20)
+    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品") : base(gap: 20)
     {
         this.currency = currency;
+        goodsItemContent.EmptyText = emptyText;
         qualityFilter = new(columns: 7, OnFilterChanged) { { GoodsQualityFilterType.all, "全部" } };
         foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
             qualityFilter.Add(quality, NameOf((int)quality));
@@ -45,9 +46,13 @@ public abstract class GoodsList : Column
 
     protected abstract void OnClickBuyGoodsItemBtn(int itemId);
 
-    protected void RenderGoods() => goodsItemContent.Show(
-        Stock.Where(PassesFilters),
-        (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
+    protected void RenderGoods()
+    {
+        goodsItemContent.Show(
+            Stock.Where(PassesFilters),
+            (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
+        goodsItemContent.Background = goodsItemContent.Rows.Any() ? null : Plate.Card;
+    }
 
     private static string NameOf(int quality) =>
         StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName(quality) + "色", quality);

@@ -5,7 +5,7 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Base;
 
 /// <summary>The alliance's market: everything that is on sale for energy coins, as far as the privilege level allows.</summary>
-public sealed class MacketDialog() : GoodsList(Currency.EnergyCoin)
+public sealed class MacketDialog() : GoodsList(Currency.EnergyCoin, emptyText: "没有符合筛选条件的商品\n非卖品可在局内搜寻，或在商店-黑市购买")
 {
     private const int UnsoldEquipmentQuality = 6;
 

@@ -18,14 +18,17 @@ public sealed class MacketPanel : PagePanel
     {
         tabs = new TabHost<MacketMenu>(OnClickTab);
         tabs.AddPage(MacketMenu.topup, "充值", "shop", topUpDialog, topUpDialog.RenderTopUpDialog);
-        tabs.AddPage(MacketMenu.blackMacket, "黑市", "black-market", blackMacketDialog, blackMacketDialog.RenderBlackMacketDialog);
-        tabs.AddLocked(MacketMenu.pirate, "星盗", "battle", () => UIManager.Instance.ShowUpTip("后续版本更新"));
+        tabs.AddPage(
+            MacketMenu.blackMacket, "黑市", "black-market", blackMacketDialog, blackMacketDialog.RenderBlackMacketDialog);
+        tabs.AddLocked(MacketMenu.pirate, "星盗", "battle", OnClickPirateBtn);
         Body.Add(tabs.Grow());
     }
 
     public void RenderMacketPanel() => tabs.Show(currentMenu);
 
     protected override void OnClickBackBtn() => GameManager.Instance.EnterGameStage(GameState.mainMenu);
+
+    private static void OnClickPirateBtn() => UIManager.Instance.ShowUpTip("后续版本更新");
 
     private void OnClickTab(MacketMenu menu)
     {

@@ -29,13 +29,14 @@ public sealed class TechnologyStep : Column
 
     private sealed class StepCard : StepView
     {
-        public StepCard() : base(pictureSize: 170)
+        public StepCard() : base(pictureSize: 180, currentPictureSize: 200)
         {
-            Height = 370;
+            Height = 400;
             Padding = new Edges(8, 10, 8, 14);
-            Text.AtSize(42).Centered().OneLine();
-            Add(new Column(gap: 0, Justify.End) { Image, Text, Band.Sized(90, 8).Inset(0, 8, 0, 0) }.Fill());
-            Add(ProgressText.AtSize(42).Outlined().Floating(Anchor.Top, 0, 186));
+            Add(ProgressText.AtSize(42).Centered().OneLine().Colored(Color.White));
+            Add(Image);
+            Add(Text.AtSize(42).Centered().OneLine());
+            Add(Band.Sized(90, 8).Inset(0, 8, 0, 0));
             Add(DoneMark.Floating(Anchor.TopRight, -8, 8));
             Add(LockMark.Floating(Anchor.TopRight, -8, 10));
         }

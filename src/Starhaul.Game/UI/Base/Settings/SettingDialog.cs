@@ -23,8 +23,10 @@ public sealed class SettingDialog : Dialog
     {
         Title.Add(new TripleTap(ShowUserId).Fill());
         var cloudButton = new Button("查看", OnClickCloudArchiveBtn).Compact().Wide(220);
-        Body.Add(Setting("music", "音乐", VolumeSlider(AudioManager.MusicVolumeKey, AudioManager.Instance.ChangeMusicVolume)));
-        Body.Add(Setting("sound", "音效", VolumeSlider(AudioManager.EffectVolumeKey, AudioManager.Instance.ChangeEffectVolume)));
+        var musicSoundSlider = VolumeSlider(AudioManager.MusicVolumeKey, AudioManager.Instance.ChangeMusicVolume);
+        var effectSoundSlider = VolumeSlider(AudioManager.EffectVolumeKey, AudioManager.Instance.ChangeEffectVolume);
+        Body.Add(Setting("music", "音乐", musicSoundSlider));
+        Body.Add(Setting("sound", "音效", effectSoundSlider));
         Body.Add(Setting("battle", "技能按钮", skillUIAlignSelector));
         Body.Add(Setting("cloud", "云存档", new Row(gap: 14) { cloudArchiveTipText.Grow(), cloudButton }));
         Body.Add(new Button("放弃本局", OnClickGiveUpGameBtn, ButtonStyle.Danger, "flee").Inset(0, 20, 0, 0));
@@ -34,8 +36,7 @@ public sealed class SettingDialog : Dialog
 
     public void RenderSettingDialog()
     {
-        var isCentered = Host.Preferences.GetInt(BattleControls.AlignKey, AlignCenter) == AlignCenter;
-        skillUIAlignSelector.Select(isCentered ? AlignCenter : AlignRight);
+        RenderSkillUIAlignSelector();
         if (CloudSave.Archive is not null)
         {
             RenderLastSave();
@@ -62,6 +63,12 @@ public sealed class SettingDialog : Dialog
     }
 
     private static void ShowUserId() => UIManager.Instance.ShowNoticeDialog("用户信息", "uuId：" + CloudManager.Instance.uuId, "确认");
+
+    private void RenderSkillUIAlignSelector()
+    {
+        var isCentered = Host.Preferences.GetInt(BattleControls.AlignKey, AlignCenter) == AlignCenter;
+        skillUIAlignSelector.Select(isCentered ? AlignCenter : AlignRight);
+    }
 
     private void RenderLastSave() =>
         cloudArchiveTipText.Text = CloudSave.Archive is { } archive ? "上次保存" + archive.Summary.Split(',')[0] : "无云存档数据";

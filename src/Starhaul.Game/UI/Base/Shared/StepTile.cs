@@ -9,13 +9,13 @@ public sealed class StepTile : StepView
     private readonly Button claimButton =
         new Button("领取", style: ButtonStyle.Primary).Compact().Wide(220).Named("GetRewardBtn");
 
-    public StepTile(float pictureSize = 160) : base(pictureSize)
+    public StepTile(float pictureSize = 160) : base(pictureSize, currentPictureSize: pictureSize * 1.4f)
     {
         var gap = pictureSize / 8;
         var texts = new Column(gap: 6, Justify.Center) { Text, ProgressText };
         Band.Wide(10).Inset(new Edges(0, 12));
         Padding = new Edges(16, 10, gap + 8, 10);
-        Add(new Row(gap) { Band, number, Image, texts.Grow(), DoneMark, LockMark, claimButton }.Fill());
+        Add(new Row(gap) { Band, number, Image, texts.Grow(), DoneMark, LockMark, claimButton });
     }
 
     public override void Render(Step step)

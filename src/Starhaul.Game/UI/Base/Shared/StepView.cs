@@ -4,10 +4,8 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Base;
 
 /// <summary>The parts that show a step as done, current or locked. A subclass lays them out.</summary>
-public abstract class StepView(float pictureSize) : Node
+public abstract class StepView(float pictureSize, float currentPictureSize) : Column(gap: 0, Justify.End)
 {
-    private const float CurrentGrowth = 1.4f;
-
     private static readonly Color Dimmed = Color.Hex("#9aa3ba");
 
     public StepState State { get; private set; }
@@ -31,7 +29,7 @@ public abstract class StepView(float pictureSize) : Node
         var (isCurrent, isLocked) = (State == StepState.Current, State == StepState.Locked);
         Background = isCurrent ? Plate.Selected : isLocked ? Plate.Locked : Plate.Washed(color);
         Band.Color = color;
-        Image.Sized(isCurrent ? pictureSize * CurrentGrowth : pictureSize).Sprite = step.Picture;
+        Image.Sized(isCurrent ? currentPictureSize : pictureSize).Sprite = step.Picture;
         Image.Color = isLocked ? Dimmed : Color.White;
         (Text.Text, Text.Color) = (step.Text, isLocked ? Theme.SecondaryText : Theme.Text);
         (ProgressText.Text, ProgressText.Visible) = (step.ProgressText, isCurrent && step.ProgressText != "");
