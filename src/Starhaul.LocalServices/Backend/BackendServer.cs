@@ -25,6 +25,9 @@ public sealed record BackendOptions(string DataDirectory, string SigningText, Ti
 /// </summary>
 public sealed class BackendServer : IHttpApplication<HttpContext>, IDisposable
 {
+    /// <summary>What the base address itself answers, by which a client can tell that the backend is up.</summary>
+    private const string SignOfLife = "ha!";
+
     private readonly BackendOptions options;
     private readonly Database database;
     private readonly Endpoints endpoints;
@@ -60,6 +63,12 @@ public sealed class BackendServer : IHttpApplication<HttpContext>, IDisposable
 
     async Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext context)
     {
+        if (context.Request.Path == "/")
+        {
+            await context.Response.WriteAsync(SignOfLife);
+            return;
+        }
+
         ApiResponse<object> reply;
         try
         {

@@ -8,21 +8,25 @@ namespace Starhaul.LocalServices.Backend;
 /// <summary>One request as the endpoints see it. Asking for a value that is missing or malformed refuses the request.</summary>
 internal sealed class Call
 {
+    public const int MaxBodyBytes = 256 * 1024;
+
     private const int MaxQueryLength = 2048;
-    private const int MaxBodyBytes = 256 * 1024;
 
     private readonly OrderedDictionary<string, string> query = [];
 
     private Call(HttpRequest request, long now)
     {
         Endpoint = request.Path.Value?.TrimStart('/') ?? "";
-        BaseAddress = $"{request.Scheme}://{request.Host}/";
+        BaseAddress = $"{Forwarded("Proto") ?? request.Scheme}://{Forwarded("Host") ?? request.Host.Value}/";
         Now = now;
+
+        // Anyone can send these headers, but the address goes back only to the sender.
+        string? Forwarded(string part) => request.Headers.GetCommaSeparatedValues($"X-Forwarded-{part}").FirstOrDefault();
     }
 
     public string Endpoint { get; }
 
-    /// <summary>The address by which the client reached this server.</summary>
+    /// <summary>The address by which the client reached this server, or the proxy in front of it.</summary>
     public string BaseAddress { get; }
 
     /// <summary>When the request arrived, in milliseconds since 1970 UTC.</summary>
@@ -60,9 +64,16 @@ internal sealed class Call
             return "";
         }
 
-        var buffer = new byte[MaxBodyBytes + 1];
-        var length = await request.Body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false);
-        return length <= MaxBodyBytes ? Encoding.UTF8.GetString(buffer, 0, length) : throw Refusal.TooLarge();
+        try
+        {
+            var buffer = new byte[MaxBodyBytes + 1];
+            var length = await request.Body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false);
+            return length <= MaxBodyBytes ? Encoding.UTF8.GetString(buffer, 0, length) : throw Refusal.TooLarge();
+        }
+        catch (BadHttpRequestException)
+        {
+            throw Refusal.Malformed();
+        }
     }
 
     private void ReadQuery(string text)

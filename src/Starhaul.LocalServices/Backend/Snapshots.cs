@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 using Starhaul.Game.PlayerState;
 
@@ -16,9 +17,16 @@ internal sealed class Snapshots(Database database)
     {
         // Stored as we write it, not as it came: one unreadable snapshot would spoil every download that included it.
         var ship = Parse(json);
+        var stored = RecordJson.Write(ship);
+
+        // So would a huge one, and a small upload can grow a great deal once its missing members are filled in.
+        if (Encoding.UTF8.GetByteCount(stored) > Call.MaxBodyBytes)
+        {
+            throw Refusal.TooLarge();
+        }
+
         var (bucket, timing) = (Math.Min(ship.planetLevel, OpenLevel), (int)ship.uploadTimingType);
-        database.Execute(
-            "INSERT OR REPLACE INTO snapshots VALUES (?1, ?2, ?3, ?4)", bucket, timing, uuId, RecordJson.Write(ship));
+        database.Execute("INSERT OR REPLACE INTO snapshots VALUES (?1, ?2, ?3, ?4)", bucket, timing, uuId, stored);
         database.Execute(
             """
             DELETE FROM snapshots WHERE rowid IN
@@ -42,6 +50,7 @@ internal sealed class Snapshots(Database database)
         {
             var ship = RecordJson.Read<PlayerData>(json);
             return ship is { planetLevel: > 0, warshipData: not null, backpackItemGridEntity: not null }
+                && ship.nickName.Length <= DataSecurityManager.MaxNameLength
                 && Enum.IsDefined(ship.uploadTimingType)
                 ? ship
                 : throw Refusal.Malformed();

@@ -126,6 +126,19 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public async Task BehindAProxyTheBackendSaysItIsUpAndNamesThePublicPaymentPage()
+    {
+        using var http = BackendClient.CreateHttpClient(new Uri(backend.Address));
+        http.DefaultRequestHeaders.Add("X-Forwarded-Proto", "https");
+        http.DefaultRequestHeaders.Add("X-Forwarded-Host", "game.test:8443");
+
+        Assert.Equal("ha!", await http.GetStringAsync(backend.Address));
+        Assert.Contains(
+            "\"https://game.test:8443/sandboxPay?",
+            await http.GetStringAsync($"{backend.Address}wxH5Order?uuId={player}&goodsId=1&platform=&bundle=&channel=&version="));
+    }
+
+    [Fact]
     public void AReplayedForgedStaleOrConcurrentSpendCannotOverdrawOrCountTwice()
     {
         backend.Buy(player, Goods.SmallCoinPack);
@@ -163,6 +176,8 @@ public sealed class BackendTests : IDisposable
             Upload(player, "{}"),
             Upload(player, Ship("甲", 1).Replace("\"currentHp\":0", "\"currentHp\":\"full\"")),
             Upload(player, Ship("甲", 1) + new string(' ', 2_000_000)),
+            Upload(player, Ship("甲", 1).Replace("Datas\":[", "Datas\":[" + string.Join(',', Enumerable.Repeat("{}", 5000)))),
+            Upload(player, Ship(new string('甲', 5000), 1)),
         ];
 
         Assert.All(requests, request => Assert.False(backend.Accepts(request)));

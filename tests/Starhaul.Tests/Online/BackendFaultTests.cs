@@ -53,6 +53,7 @@ public sealed class BackendFaultTests : IDisposable
 
         Assert.Equal(["网络错误", "网络错误！", .. Enumerable.Repeat("网络错误", 6)], player.Toasts);
         Assert.Empty(player.All<LoadingView>());
+        Assert.InRange(relay.Requests.Count(request => request.StartsWith("buyDailyGiftBag")), 0, 1);
         Assert.Equal((coins, 5999, 30), (EnergyCoins, Cloud.currencyData.advancedEnergyCoin, Cloud.battlePassData.experience));
     }
 

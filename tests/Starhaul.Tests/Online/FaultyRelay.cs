@@ -88,7 +88,8 @@ public sealed class FaultyRelay : IDisposable
                 Fault.NotJson => "<html>请先连接网络</html>",
                 Fault.NoEnvelope => """{"status":"ok"}""",
                 Fault.Refuses => $$"""{"code":1,"msg":"{{RefusalText}}"}""",
-                _ => await http.GetStringAsync(Backend.Address + target),
+                // As some servers do, it leaves out a code of 0.
+                _ => (await http.GetStringAsync(Backend.Address + target)).Replace("{\"code\":0,", "{"),
             };
             var status = fault == Fault.ServerError ? "500 Error" : "200 OK";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\n\r\n{body}"));

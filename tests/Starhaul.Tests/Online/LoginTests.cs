@@ -71,6 +71,12 @@ public sealed class LoginTests
         Assert.DoesNotContain(player.Host.LogLines, line => secrets.Any(line.Message.Contains));
     }
 
+    [Theory]
+    [InlineData("https://name:s3cret@pay.test/order/s3cret?back=done%3FuuId%3Ds3cret")]
+    [InlineData("""{"code":1,"msg":"No such page: visitorLogin?x=1\u0026password=s3cret"}""")]
+    public void SecretsAreAlsoMaskedAsOtherServersWriteThem(string text) =>
+        Assert.DoesNotContain("s3cret", text.StartsWith("http") ? Secrets.MaskAddress(text) : Secrets.Mask(text));
+
     [Fact]
     public void TheVoucherAndTheDailyLimitAreFetchedAgainAtOneMinutePastEight()
     {

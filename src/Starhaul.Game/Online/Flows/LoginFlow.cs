@@ -45,7 +45,7 @@ internal sealed class LoginFlow(CloudManager cloud, BackendClient backend)
         yield return Wait.For(call);
         if (call.Result is { IsError: true })
         {
-            Log.Info(call.Result.msg);
+            Log.Info(Secrets.Mask(call.Result.msg));
         }
         else if (BackendClient.Succeeded(call.Result))
         {

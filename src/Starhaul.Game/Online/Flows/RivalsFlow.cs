@@ -18,7 +18,7 @@ internal sealed class RivalsFlow(CloudManager cloud, BackendClient backend)
         yield return Wait.For(call);
         if (call.Result is { code: UploadRefused } refusal)
         {
-            Log.Info(refusal.msg);
+            Log.Info(Secrets.Mask(refusal.msg));
         }
     }
 

@@ -5,16 +5,19 @@ namespace Starhaul.Game.Online;
 /// <summary>The envelope of every backend reply.</summary>
 public sealed class ApiResponse<T>
 {
-    // Required, or any stray JSON object would read as code 0 and pass for a success.
-    [JsonRequired]
-    public int code;
-
     public string msg = "";
     public T? data;
+
+    private bool hasCode;
+
+    public int code { get; init => (field, hasCode) = (value, true); }
 
     [JsonIgnore]
     public bool IsSuccess => code == 0;
 
     [JsonIgnore]
     public bool IsError => code != 0;
+
+    /// <summary>A backend may leave out a code of 0, but a stray JSON object must not pass for a success.</summary>
+    internal bool IsEnvelope => hasCode || data is not null;
 }

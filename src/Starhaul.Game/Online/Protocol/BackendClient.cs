@@ -22,8 +22,12 @@ public sealed class BackendClient(string targetHost) : IDisposable
     public static TimeSpan Timeout { get; set; } = TimeSpan.FromSeconds(15);
 
     /// <summary>A client that reaches this machine directly, whatever proxy the system names.</summary>
-    public static HttpClient CreateHttpClient(Uri address) =>
-        new(new SocketsHttpHandler { UseProxy = !address.IsLoopback }) { MaxResponseContentBufferSize = MaxReplyBytes };
+    public static HttpClient CreateHttpClient(Uri address)
+    {
+        // No request is sent twice, so none may depend on a kept connection that the server has closed meanwhile.
+        var handler = new SocketsHttpHandler { UseProxy = !address.IsLoopback, PooledConnectionLifetime = TimeSpan.Zero };
+        return new HttpClient(handler) { MaxResponseContentBufferSize = MaxReplyBytes };
+    }
 
     /// <summary>The body as UTF-8, whatever character set its header claims.</summary>
     public static async Task<string> ReadText(HttpResponseMessage response) =>
@@ -64,7 +68,9 @@ public sealed class BackendClient(string targetHost) : IDisposable
                 Log.Info($"Response:{masked[..Math.Min(masked.Length, MaxLoggedLength)]}");
             }
 
-            return RecordJson.Read<ApiResponse<T>>(body) ?? throw new JsonException("The reply is null.");
+            return RecordJson.Read<ApiResponse<T>>(body) is { IsEnvelope: true } reply
+                ? reply
+                : throw new JsonException("The reply is no envelope.");
         }
         catch (Exception error)
             when (error is HttpRequestException or OperationCanceledException or JsonException or ObjectDisposedException)
@@ -84,12 +90,11 @@ public sealed class BackendClient(string targetHost) : IDisposable
 
     private async Task<string> Transfer(BackendRequest request)
     {
+        // Without content, a request whose connection drops is silently sent again, and the backend may count each copy.
         using var message = new HttpRequestMessage(HttpMethod.Get, targetHost + request.Escaped);
-        if (request.Body != null)
-        {
-            (message.Method, message.Content) = (HttpMethod.Post, new StringContent(request.Body, Json));
-        }
-
+        (message.Method, message.Content) = request.Body is { } body
+            ? (HttpMethod.Post, new StringContent(body, Json))
+            : (HttpMethod.Get, new ByteArrayContent([]));
         using var deadline = new CancellationTokenSource(Timeout);
         using var response = await http.Value.SendAsync(message, deadline.Token);
         return await ReadText(response.EnsureSuccessStatusCode());

@@ -12,7 +12,13 @@ public static partial class Secrets
     /// <summary>Hides the secret values of an address or a JSON text.</summary>
     public static string Mask(string text) => InJson().Replace(InQuery().Replace(text, Hidden), Hidden);
 
-    [GeneratedRegex($"""(?<=\b(?:{Keys})=)[^&"\s]+""")]
+    /// <summary>A web address is cut after its host, since another party's path and keys may hold anything.</summary>
+    public static string MaskAddress(string url) =>
+        Uri.TryCreate(url, UriKind.Absolute, out var address) && address.Host != ""
+            ? $"{address.Scheme}://{address.Authority}/{Hidden}"
+            : Mask(url);
+
+    [GeneratedRegex($"""(?<=(?:{Keys})=)[^&"\s]+""")]
     private static partial Regex InQuery();
 
     // A text under "data" is the user id that a login returns; a provider's address may hold anything.

@@ -24,7 +24,7 @@ public sealed class RankItemUI : Row
         Add(rankValue.Wide(100));
     }
 
-    public void Render(int place, string nickName, long value, bool isOwn)
+    public void RenderRankItemUI(int place, string nickName, long value, bool isOwn)
     {
         var hasMedal = place <= LastMedalPlace;
         Background = isOwn ? Plate.Selected : Plate.Tile;

@@ -20,7 +20,7 @@ public sealed class WxH5PayPanel : Panel
     public void ShowWebView(string url, bool isShowH5_url)
     {
         DestroyWebView();
-        Log.Info($"[WxH5PayPanel][url] : {Secrets.Mask(url)}");
+        Log.Info($"[WxH5PayPanel][url] : {Secrets.MaskAddress(url)}");
         webView = OnlineServices.Current.Browser.CreateWebView(GameSettings.Current.PaymentDomain);
         webView.MessageReceived += OnMessageReceived;
         if (isShowH5_url)
@@ -82,7 +82,7 @@ public sealed class WxH5PayPanel : Panel
 
     private void OnPageFinished(int statusCode, string url)
     {
-        Log.Info($"OnPageFinished : {statusCode},{Secrets.Mask(url)}");
+        Log.Info($"OnPageFinished : {statusCode},{Secrets.MaskAddress(url)}");
         webView?.Node.StartRoutine(Linger());
     }
 
