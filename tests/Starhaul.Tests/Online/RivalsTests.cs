@@ -1,3 +1,4 @@
+using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
@@ -10,7 +11,7 @@ public sealed class RivalsTests
     private const int Level = 17;
 
     [Fact]
-    public void OnePlayerMeetsTheShipOfAnotherAndSeesTheirRank()
+    public void OnePlayerFightsTheShipOfAnotherAndSeesTheirRank()
     {
         using var backend = new BackendFixture();
         using (var first = FaultyRelay.NewPlayerOf(backend.Address).LogInOnline())
@@ -35,7 +36,13 @@ public sealed class RivalsTests
         GameManager.Instance.StartGame(Level);
         Repeat(second, () => GameManager.Instance.TravelToPlanet(Level), until: () => second.Sees("先行者"));
         Assert.Equal(GameState.ownInvade, second.State);
-        Assert.Contains(GameDataStorage.Instance.enemyBackpackItemGridEntity.itemStoreDatas, item => item.itemId == 150);
+
+        second.BeginFight();
+        BattleManager.Instance.enemyWarShip.Property.currentHp = 0;
+        second.WaitUntil(() => second.State == GameState.battleSettlement).Wait(1).Click("搜刮战利品");
+        Assert.Equal(
+            Enumerable.Repeat(150, PlayerData.MinCabinItemCount),
+            GameDataStorage.Instance.enemyBackpackItemGridEntity.itemStoreDatas.Select(item => item.itemId).Where(id => id == 150));
     }
 
     [Fact]
