@@ -19,6 +19,14 @@ public static class BaseBenchmarks
     {
         using var player = HeadlessPlayer.Advanced().Enter(GameState.interstellarAlliance);
         var list = player.Find<MacketDialog>().OfType<ScrollView>().Single();
+
+        // Once through first: a picture is read and rasterised when it is first seen, and never again.
+        while (list.ScrollY < list.MaxScrollY)
+        {
+            list.ScrollY += list.Size.Y;
+            bench.Frame(player.Scene);
+        }
+
         bench.CheckFrames(
             "the market list scrolling", player.Scene, maxRatio: 2, checksGarbage: true,
             eachFrame: () => list.ScrollY = (list.ScrollY + 37) % list.MaxScrollY);

@@ -17,8 +17,13 @@ public static class BaseSteps
                 records.LevelUpFacilityWithoutCheck(type);
         }
 
-        for (var i = records.heroDatas.Count; i < FacilityData.GetCanAccommodateBoatManCount(records.facilityData.housingLevel); i++)
-            records.AddNewHeroData(new HeroData { professionType = (ProfessionType)(i % 7 + 1), sex = i % 2 == 0, hairIndex = i % 3 });
+        var seats = FacilityData.GetCanAccommodateBoatManCount(records.facilityData.housingLevel);
+        for (var i = records.heroDatas.Count; i < seats; i++)
+        {
+            var profession = (ProfessionType)(i % 7 + 1);
+            records.AddNewHeroData(new HeroData { professionType = profession, sex = i % 2 == 0, hairIndex = i % 3 });
+        }
+
         return player.Enter(GameState.mainMenu);
     }
 }

@@ -65,12 +65,15 @@ public sealed class AllianceTests : IDisposable
             TaskManager.Instance.OnBringOutItem(find.itemId);
         player.Click("任务").Click("领取");
         var cabin = GameDataStorage.Instance.backpackItemGridEntity;
-        Assert.Equal(PrivilegeData.GetBackpackCellCount(1), cabin.cellMap.Sum(column => column.Count(cell => cell == CellOccupyType.empty)));
+        Assert.Equal(
+            PrivilegeData.GetBackpackCellCount(1),
+            cabin.cellMap.Sum(column => column.Count(cell => cell == CellOccupyType.empty)));
 
         player.Restart();
         Assert.Equal(TaskStatuType.rewarded, Records.taskDataList.GetTaskStatuType(task.taskId));
         Assert.Equal(BasicInformation.StartingEnergyCoin + task.energyCoin, Records.basicInformation.energyCoin);
-        Assert.All(task.itemRewardsDict, reward => Assert.Equal(reward.Value, GameDataStorage.Instance.warehouseItemGridEntity.GetItemCount(reward.Key)));
+        var warehouse = GameDataStorage.Instance.warehouseItemGridEntity;
+        Assert.All(task.itemRewardsDict, reward => Assert.Equal(reward.Value, warehouse.GetItemCount(reward.Key)));
     }
 
     [Fact]
@@ -106,7 +109,8 @@ public sealed class AllianceTests : IDisposable
     [Fact]
     public void ThePopUpShowsTheProgressOfAGuardianHunt()
     {
-        var task = DataConfigManager.Instance.taskConfigs.First(task => task is { taskType: TaskType.defeatGuardianOnTargetPlanetLevelPlanet, NumberA: > 1 });
+        var task = DataConfigManager.Instance.taskConfigs
+            .First(task => task is { taskType: TaskType.defeatGuardianOnTargetPlanetLevelPlanet, NumberA: > 1 });
         Records.taskDataList.AcceptTask(task.taskId);
         Records.taskDataList.AddTaskProgress(task.taskId, 1);
         Assert.True(player.Click(nameof(SmallTaskBtn)).Sees("当前进度" + NumberFormat.Percent(1f / task.NumberA)));
@@ -131,5 +135,6 @@ public sealed class AllianceTests : IDisposable
         Assert.Empty(player.All<Dialog>());
     }
 
-    private static Button ButtonOf(Node row, string text) => row.VisibleTree().OfType<Button>().Single(button => button.Text == text);
+    private static Button ButtonOf(Node row, string text) =>
+        row.VisibleTree().OfType<Button>().Single(button => button.Text == text);
 }

@@ -3,7 +3,7 @@ using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
-/// <summary>One article of a market: its picture, its price, and the button that buys it or the reason why there is none.</summary>
+/// <summary>One article of a market: its picture, its price, and the button that buys it or why there is none.</summary>
 public sealed class GoodsItemUI : Card
 {
     private readonly ItemStand stand = new();
