@@ -10,7 +10,12 @@ public static class BaseBenchmarks
     public static void BaseWithCrew(Bench bench)
     {
         using var player = HeadlessPlayer.Advanced().CompleteBase();
-        bench.CheckFrames("the main menu with a full crew", player.Wait(4).Scene, maxRatio: 2, checksGarbage: true);
+
+        // Until everyone has talked and walked both ways, so that no picture is shown for the first time.
+        for (var seconds = 0f; seconds < 60; seconds += HeadlessPlayer.FrameSeconds)
+            bench.Frame(player.Scene);
+
+        bench.CheckFrames("the main menu with a full crew", player.Scene, maxRatio: 2, checksGarbage: true);
         bench.CheckFrames("the base with a full crew walking", player.Click("基地").Wait(4).Scene, maxRatio: 2, checksGarbage: true);
     }
 
