@@ -58,7 +58,21 @@ public sealed class BattleScreenTests
         player.WaitUntil(() => player.State == GameState.battleSettlement);
         GameManager.Instance.SettlementBattle();
         Assert.Equal(Own.Property.currentHp, Game.ownWarShipHp);
+        Assert.Equal((0, 30), (Own.Property.secondShieldValue, Game.ownExtraSecondShieldValue));
         Assert.InRange(Enemy.Property.shieldValue - Game.enemyWarShipData.foreHoldSlot.shieldValue, 0, 1);
+    }
+
+    [Theory]
+    [InlineData(12, 3)]
+    [InlineData(13, int.MaxValue)]
+    public void EnemiesHaveThreeSubSkillUsesUntilTheDeepPlanets(int planetLevel, int uses)
+    {
+        using var player = Meet();
+        GameManager.Instance.planetLevel = planetLevel;
+
+        GameManager.Instance.StartBattle();
+
+        Assert.Equal(uses, Enemy.AIControl.canUseSubSkillCount);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
 
     /// <summary>Where numbers come to rest, in turn: across from the ship, and ahead of it.</summary>
     private static readonly Vector2[] Lanes =
-        [new(-1.8f, 0.9f), new(0.9f, 1.8f), new(-0.9f, 1.8f), new(1.8f, 0.9f), new(0, 2.3f)];
+        [new(-1.8f, 0.4f), new(1, 1.3f), new(-1, 1.3f), new(1.8f, 0.4f), new(0, 1.7f)];
 
     // One count for the losses and one for the gains of each ship.
     private readonly Dictionary<(WarShip, int), int> turns = [];

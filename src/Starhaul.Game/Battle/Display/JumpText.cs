@@ -11,7 +11,7 @@ internal sealed class JumpText : AnimEffectEndDestroy<JumpText>
     private const float FadeTime = 0.25f;
     private const float RiseSpeed = 30;
 
-    private readonly Label label = new Label(fontSize: 68)
+    private readonly Label label = new Label(fontSize: 76)
     {
         IsBold = true,
         Wraps = false,

@@ -5,11 +5,15 @@ namespace Starhaul.Game.Battle;
 /// <summary>Follows one flight of a bullet or a skill shield. Each kind of projectile dresses itself once, when it is made.</summary>
 internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
 {
+    // A shot's own colour tells its quality, so this tells whose it is.
+    private readonly Picture hostileWake = new Picture("Images/Battle/HostileWake").Floating(Anchor.Center);
+
     private Projectile? projectile;
     private int flight;
 
     protected ProjectileView(ObjectPool<ProjectileView> pool, SpriteAnimation? trail = null, Sprite? body = null) : base(pool)
     {
+        Add(hostileWake);
         if (trail is not null)
             Add(new AnimatedPicture(trail).Floating(Anchor.Center));
         if (body is not null)
@@ -19,6 +23,7 @@ internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
     public void Follow(Projectile launched)
     {
         (projectile, flight) = (launched, launched.Flight);
+        hostileWake.Visible = launched is BulletBase { Belonger.IsOwn: false };
         Begin(FieldSpace.ToCanvas(launched.Position));
     }
 

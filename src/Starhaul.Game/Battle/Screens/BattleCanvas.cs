@@ -26,7 +26,7 @@ public sealed class BattleCanvas : Panel
         Add(new SpaceSky());
         Add(view.At(Anchor.Top));
         Add(countDown.At(Anchor.Top));
-        Add(enemyStatus.Named("enemyStatus").Wide(GameRoot.CanvasSize.X - Header.CornerWidth - 18).At(18, 18));
+        Add(enemyStatus.Named("enemyStatus").At(Anchor.Top, y: 8));
         Add(new Node().FillWidth().Tall(DeckHeight).On(Plate.Well).Inset(18, 0, 18, 18).At(Anchor.Bottom));
         Add(ownStatus.Named("ownStatus").At(Anchor.Bottom, y: -DeckHeight - 36));
         Add(new BattleControls().Fill());

@@ -59,7 +59,12 @@ public sealed class BattleSettlementPanel : Panel
         CheckNewHand(isWin);
     }
 
-    protected override void OnEnable() => StartRoutine(StampEmblem());
+    protected override void OnEnable()
+    {
+        ownReport.PlayExplosion(Battle.ownWarShip.Property.IsDead());
+        enemyReport.PlayExplosion(Battle.enemyWarShip.Property.IsDead());
+        StartRoutine(StampEmblem());
+    }
 
     private static Label Tip(string text = "") => Texts.Hint(text).Centered().Outlined();
 

@@ -12,6 +12,7 @@ public sealed class ShipReport : Column
 
     private readonly WarShipUI ship = new WarShipUI(scale: 0.78f).At(Anchor.Center);
     private readonly AnimatedPicture fire = new AnimatedPicture(Host.Resources.Animation("Images/Battle/WreckFire")).Sized(520);
+    private readonly AnimatedPicture explosion = new AnimatedPicture { Loops = false }.Sized(760).Floating(Anchor.Center);
     private readonly Label shieldTypeText = Texts.Body().OneLine();
     private readonly Gauge hull;
     private readonly Gauge shield = new("护盾1剩余护盾:", Theme.Accent);
@@ -21,8 +22,15 @@ public sealed class ShipReport : Column
     {
         hull = new Gauge(hullCaption, Theme.Health);
         hull.Caption.Colored(sideColor).Bold();
-        Add(new Node { ship, fire.Floating(Anchor.Center, 0, -60) }.Grow());
+        Add(new Node { ship, fire.Floating(Anchor.Center, 0, -60), explosion }.Grow());
         Add(new Card(gap: 12) { hull, new Divider(), shieldTypeText, shield, new Divider(), Texts.Body("护盾2:折射"), secondShield });
+    }
+
+    /// <summary>The battle's screen goes with the last hit, so a fallen ship blows up here.</summary>
+    public void PlayExplosion(bool isWreck)
+    {
+        explosion.Visible = isWreck;
+        explosion.Play(Host.Resources.Animation("Images/Battle/ShipExplosion"));
     }
 
     /// <param name="loadout">What the ship carries.</param>

@@ -8,14 +8,14 @@ internal sealed class Gauge : Column
     private const float BarWidth = 438;
 
     private readonly Label title;
-    private readonly Label figure = Texts.Body().OneLine().Verbatim().Bold().Aligned(Anchor.Right).Sized(260, 60);
+    private readonly Label figure = Texts.Body().OneLine().Verbatim().Bold().Sized(260, 60);
     private readonly Bar bar;
     private (int Value, int Maximum)? shown;
 
     public Gauge(string name, Color color) : base(gap: 8)
     {
         Width = BarWidth;
-        Add(new Row(justify: Justify.SpaceBetween) { (title = Texts.Hint(name).OneLine()), figure }.Padded(6, 0));
+        Add(new Row(gap: 18) { (title = Texts.Hint(name).OneLine()), figure }.Padded(6, 0));
         Add(bar = new Bar(color, height: 36));
     }
 

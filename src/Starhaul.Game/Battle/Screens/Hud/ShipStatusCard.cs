@@ -15,11 +15,13 @@ internal sealed class ShipStatusCard : Column
     private readonly Gauge shield = new("", default);
     private readonly Gauge secondShield = new("", default);
 
-    public ShipStatusCard(Property property, Color nameColor) : base(gap: 10)
+    public ShipStatusCard(Property property, Color nameColor) : base(gap: 4)
     {
         this.property = property;
-        this.Wide(1404).Padded(new Edges(26, 22, 26, 30)).On(Plate.Card);
-        Add(nickNameText = Texts.Heading().AtSize(56).Verbatim().Colored(nameColor).Inset(12, 0, 0, 0));
+        this.Wide(1404).Padded(new Edges(26, 12, 26, 30)).On(Plate.Card);
+
+        // The task button stands at the end of the enemy's name line.
+        Add(nickNameText = Texts.Heading().AtSize(56).Verbatim().Colored(nameColor).Tall(Theme.TouchSize).Inset(6, 0, 0, 0));
         Add(new Row(justify: Justify.SpaceBetween) { hull, shield, secondShield });
     }
 
