@@ -101,5 +101,5 @@ public static class ShipPages
     }
 
     private static HeadlessPlayer AwaitResult(HeadlessPlayer player) =>
-        player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(0.5f);
+        player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(1);
 }

@@ -14,6 +14,9 @@ internal sealed class WarShipShower : Node
     private const float FlinchDistance = 14;
     private const float RestingShieldAlpha = 0.7f;
 
+    // A picture that stands exactly square is rasterised anew for that quarter turn, which a sweeping mount has no use for.
+    private const float OffSquare = 0.2f;
+
     private static readonly Color Scorched = new(255, 150, 140);
 
     private readonly WarShip ship;
@@ -60,7 +63,7 @@ internal sealed class WarShipShower : Node
         foreach (var weapon in ship.Weapons)
         {
             if (weapon.IsEnabled)
-                figure.Mount(weapon.aimSlotPart).Rotation = FieldSpace.ToRotation(weapon.Angle) - figure.Rotation;
+                figure.Mount(weapon.aimSlotPart).Rotation = FieldSpace.ToRotation(weapon.Angle) - figure.Rotation + OffSquare;
         }
 
         CheckShield();
