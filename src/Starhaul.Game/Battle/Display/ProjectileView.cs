@@ -2,7 +2,7 @@ using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.Battle;
 
-/// <summary>Follows one flight of a bullet or a skill shield. Each kind of projectile dresses itself once, when it is made.</summary>
+/// <summary>Follows one flight of a bullet or a skill shield. Each kind dresses itself when it is made.</summary>
 internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
 {
     // A shot's own colour tells its quality, so this tells whose it is.
