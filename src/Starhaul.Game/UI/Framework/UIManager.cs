@@ -90,7 +90,8 @@ public sealed class UIManager : SingletonMono<UIManager>
         Open<ItemInfoDialog>().RenderItemInfoDialog(item, null, target);
 
     public void ShowEquipmentSelectDialog(
-        Node target, WarShipSlotPart warShipSlotPart, WarShipSlot warShipSlot, Action? useWarehouseItemAction, Action? disableAction)
+        Node target, WarShipSlotPart warShipSlotPart, WarShipSlot warShipSlot, Action? useWarehouseItemAction,
+        Action? disableAction)
     {
         HideEquipmentSelectDialog();
         Open<EquipmentSelectDialog>()

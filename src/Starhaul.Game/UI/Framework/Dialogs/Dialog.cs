@@ -18,7 +18,8 @@ public abstract class Dialog : Node
         ExitButton = new IconButton("close", OnClickExitBtn, symbolSize: 60).Floating(Anchor.TopRight, -20, 20);
         ExitButton.Sound = UISoundType.Close;
         Window = new Column(gap: 14) { Title, new Divider(), Body.Grow().Inset(0, 18, 0, 0), ExitButton };
-        Window.On(Plate.Dialog).Wide(width).Padded(new Edges(44, 20, 44, 48)).At(Anchor.Center).MaxSize = new Vector2(width, MaxHeight);
+        Window.On(Plate.Dialog).Wide(width).Padded(new Edges(44, 20, 44, 48)).At(Anchor.Center);
+        Window.MaxSize = new Vector2(width, MaxHeight);
         Add(veil.Fill());
         Add(Window);
     }
