@@ -51,16 +51,12 @@ public sealed class SettingDialog : Dialog
     private static Row Setting(string glyph, string name, Node control) =>
         new Row(gap: 20) { new Glyph(glyph), Texts.Heading(name).Wide(250), control.Grow() }.On(Plate.Tile).Padded(30, 24);
 
-    private static Slider VolumeSlider(string key, Action<float> apply)
-    {
-        return new Slider(Change) { Name = key, Value = Host.Preferences.GetFloat(key, AudioManager.DefaultVolume) };
-
-        void Change(float volume)
+    private static Slider VolumeSlider(string key, Action<float> apply) =>
+        new(apply, onReleased: volume => Host.Preferences.Set(key, volume))
         {
-            apply(volume);
-            Host.Preferences.Set(key, volume);
-        }
-    }
+            Name = key,
+            Value = Host.Preferences.GetFloat(key, AudioManager.DefaultVolume),
+        };
 
     private static void ShowUserId() => UIManager.Instance.ShowNoticeDialog("用户信息", "uuId：" + CloudManager.Instance.uuId, "确认");
 

@@ -7,12 +7,14 @@ public sealed class Slider : Node, IPressable, IDraggable, IHoverable
     private const float TrackHeight = 18;
 
     private readonly Action<float> onChanged;
+    private readonly Action<float> onReleased;
     private bool isHovered;
 
     /// <param name="onChanged">Called when the player moves it, not when <see cref="Value"/> is set.</param>
-    public Slider(Action<float> onChanged)
+    /// <param name="onReleased">Called when the player lets go: for what is too slow to do at every move, such as saving.</param>
+    public Slider(Action<float> onChanged, Action<float> onReleased)
     {
-        this.onChanged = onChanged;
+        (this.onChanged, this.onReleased) = (onChanged, onReleased);
         Height = Theme.TouchSize;
     }
 
@@ -24,7 +26,7 @@ public sealed class Slider : Node, IPressable, IDraggable, IHoverable
 
     void IPressable.OnPress(PointerEvent pointer) => MoveTo(pointer);
 
-    void IPressable.OnRelease() { }
+    void IPressable.OnRelease() => onReleased(Value);
 
     void IDraggable.OnDragBegin(PointerEvent pointer) { }
 
