@@ -13,7 +13,7 @@ public static class SampleRuns
 
     extension(HeadlessPlayer player)
     {
-        /// <summary>Begins to search a planet without guardians or invasions. <paramref name="arrange"/> may change it first.</summary>
+        /// <summary>Searches a planet without guardians or invasions. <paramref name="arrange"/> may change it first.</summary>
         public HeadlessPlayer LandInPeace(int planetLevel = 1, Action<Planet>? arrange = null)
         {
             Run.StartGame(planetLevel);
@@ -37,8 +37,8 @@ public static class SampleRuns
         public void BuildKeyRoom()
         {
             landform.isEixstKeyRoom = true;
-            landform.keyRoomItemGridEntity =
-                LootGenerator.GenerateKeyRoomItem(landform.landformConfigId, DataConfigManager.GetKeyRoomNeedKeyLevel(landform.quality));
+            var keyLevel = DataConfigManager.GetKeyRoomNeedKeyLevel(landform.quality);
+            landform.keyRoomItemGridEntity = LootGenerator.GenerateKeyRoomItem(landform.landformConfigId, keyLevel);
         }
     }
 }

@@ -10,8 +10,10 @@ internal readonly record struct Orientation(Vector2 Across, Vector2 Down)
     /// <summary>Null unless the transform only moves, mirrors and turns by quarters, at exactly that scale.</summary>
     public static Orientation? Of(in Matrix3x2 transform, float scale)
     {
-        var (across, down) = (new Vector2(transform.M11, transform.M12) / scale, new Vector2(transform.M21, transform.M22) / scale);
+        var across = new Vector2(transform.M11, transform.M12) / scale;
+        var down = new Vector2(transform.M21, transform.M22) / scale;
         var axes = (Vector2.Abs(across), Vector2.Abs(down));
-        return axes == (Vector2.UnitX, Vector2.UnitY) || axes == (Vector2.UnitY, Vector2.UnitX) ? new Orientation(across, down) : null;
+        var isSquare = axes == (Vector2.UnitX, Vector2.UnitY) || axes == (Vector2.UnitY, Vector2.UnitX);
+        return isSquare ? new Orientation(across, down) : null;
     }
 }

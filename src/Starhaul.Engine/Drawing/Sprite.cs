@@ -27,7 +27,7 @@ public abstract class Sprite
         return surface.Snapshot();
     }
 
-    /// <summary>The picture mirrored or turned by quarters, so that a node which is can be drawn as quickly as an upright one.</summary>
+    /// <summary>The picture mirrored or turned by quarters, to be drawn as quickly as an upright one.</summary>
     internal Sprite Laid(Orientation orientation) => orientation == Orientation.Upright ? this
         : (laid ??= []).TryGetValue(orientation, out var sprite) ? sprite : laid[orientation] = Altered.Turned(this, orientation);
 

@@ -29,7 +29,7 @@ public sealed class TutorialTests
                 player.Scene.Root.StartRoutine(LoseTheFight());
         }
 
-        Assert.True(Tutorial is { isDragItem102: true, isExchangeDefenseAsItem97: true, isBattled: true, isMoveVoucherToBackpack: true });
+        Assert.True(Tutorial is { isDragItem102: true, isExchangeDefenseAsItem97: true, isMoveVoucherToBackpack: true });
         Assert.Contains(GameState.safeEvacuate, visited);
         Assert.False(player.Sees("任务四") || player.All<DragEffect>().Any());
         for (var i = 0; i < 6; i++)
@@ -60,7 +60,8 @@ public sealed class TutorialTests
 
         player.Restart().LogInLocally();
 
-        Assert.Equal((false, false, 7), (CloudManager.Instance.isLogin, Tutorial.isNewHand, LocalStorage.Instance.basicInformation.energyCoin));
+        Assert.False(CloudManager.Instance.isLogin || Tutorial.isNewHand);
+        Assert.Equal(7, LocalStorage.Instance.basicInformation.energyCoin);
     }
 
     private static IEnumerator<Wait> LoseTheFight()

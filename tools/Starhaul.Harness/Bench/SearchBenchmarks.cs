@@ -9,6 +9,7 @@ public static class SearchBenchmarks
     public static void Search(Bench bench)
     {
         using var player = HeadlessPlayer.Advanced().LandInPeace(planetLevel: 7);
-        bench.CheckFrames("moving between landforms", player.Scene, maxRatio: 4, eachFrame: MainCanvas.Instance.searchPanel.KeepDirctionMove);
+        var screen = MainCanvas.Instance.searchPanel;
+        bench.CheckFrames("moving between landforms", player.Scene, maxRatio: 4, eachFrame: screen.KeepDirctionMove);
     }
 }

@@ -17,7 +17,9 @@ public static class SearchPages
 
     [GalleryPage("SearchPanel-moving")]
     public static void Moving(HeadlessPlayer player) => player
-        .LandInPeace(planetLevel: 3, planet => (planet.landformDataList[0].isDiveIn, planet.landformDataList[^1].isLocked) = (true, true))
+        .LandInPeace(planetLevel: 3, planet =>
+            (planet.landformDataList[0].isDiveIn, planet.landformDataList[^1].isLocked) = (true, true))
+        .Wait(1)
         .Click("prevLandformButton")
         .Wait(0.1f);
 
@@ -48,8 +50,8 @@ public static class SearchPages
     public static void TutorialPointer(HeadlessPlayer player) => player.LogInLocally();
 
     [GalleryPage("DragEffect-voucher", Starting.AtLogin)]
-    public static void TutorialVoucher(HeadlessPlayer player) =>
-        _ = new TutorialWalk(player.LogInLocally()).Steps().First(points => points.Length == 2 && player.State == GameState.search);
+    public static void TutorialVoucher(HeadlessPlayer player) => _ = new TutorialWalk(player.LogInLocally()).Steps()
+        .First(points => points.Length == 2 && player.State == GameState.search);
 
     [GalleryPage("GameSettlementPanel")]
     public static void SafeEvacuation(HeadlessPlayer player) => EndIn(player, GameState.safeEvacuate).Wait(1);
@@ -69,5 +71,6 @@ public static class SearchPages
         SampleSaves.Put(Game.backpackItemGridEntity, planet.landformDataList[0].KeyId, durability: 4);
     });
 
-    private static HeadlessPlayer EndIn(HeadlessPlayer player, GameState state) => player.LandInPeace(planetLevel: 5).AwaitSearch().Enter(state);
+    private static HeadlessPlayer EndIn(HeadlessPlayer player, GameState state) =>
+        player.LandInPeace(planetLevel: 5).AwaitSearch().Enter(state);
 }

@@ -1,6 +1,4 @@
-using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.UI.Expedition;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Harness;
@@ -16,7 +14,7 @@ public sealed class TutorialWalk(HeadlessPlayer player)
 
     private DragEffect? Hand => player.All<DragEffect>().FirstOrDefault();
 
-    /// <summary>Plays on to the nickname dialog. Each step is yielded before it is taken, as the points that it touches.</summary>
+    /// <summary>Plays on to the nickname dialog. Each step is first yielded, as the points that it will touch.</summary>
     public IEnumerable<Vector2[]> Steps()
     {
         for (var count = 0; Tutorial.isNewHand; count++)

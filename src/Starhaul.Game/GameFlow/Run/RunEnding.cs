@@ -22,7 +22,16 @@ public static class RunEnding
         Records.SaveGameProgressData();
         Records.SaveAllData();
         TutorialManager.Instance.CompleteNewHand();
-        Game.CheckKeyCardCaseAndSafeBox();
+        try
+        {
+            Game.CheckKeyCardCaseAndSafeBox();
+        }
+        catch (Exception error)
+        {
+            // The run is closed and saved by now, and the next login resizes them again.
+            Log.Error($"The rented containers cannot be resized: {error}");
+        }
+
         CloudManager.Instance.CompleteNewhand();
     }
 

@@ -66,7 +66,8 @@ public sealed class SearchScreenTests : IDisposable
     public void Running_from_a_guardian_carries_the_ship_on_past_its_landform()
     {
         var guardian = DataConfigManager.Instance.guardianConfigs[0].enemyConfigId;
-        player.LandInPeace(arrange: planet => (planet.landformDataList[5].isExistGuardian, planet.landformDataList[5].guardianId) = (true, guardian));
+        player.LandInPeace(arrange: planet =>
+            (planet.landformDataList[5].isExistGuardian, planet.landformDataList[5].guardianId) = (true, guardian));
 
         player.Click("prevLandformButton").WaitUntil(() => player.State == GameState.encounterGuardian);
         player.SetEnemySpeed(1).Click("逃跑").WaitUntil(() => !Planet.isMoving);
@@ -118,7 +119,8 @@ public sealed class SearchScreenTests : IDisposable
         player.Frame().Click("1/4").Click("返回搜索");
         var opened = Run.time;
         Assert.Equal(["正在搜索钥匙房中"], player.Toasts);
-        Assert.Single(player.All<ItemEntityUI>(), widget => widget.Item is { Area: ItemStoreArea.backpackArea } item && item.Entry.itemId == key);
+        var cabin = player.Grid(ItemStoreArea.backpackArea);
+        Assert.Single(cabin.VisibleTree(), node => (node as ItemEntityUI)?.Config?.itemId == key);
         Assert.NotEmpty(TakeAll(ItemStoreArea.keyRoomArea));
         Assert.Equal(opened, Run.time);
 

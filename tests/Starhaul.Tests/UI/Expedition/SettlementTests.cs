@@ -66,7 +66,8 @@ public sealed class SettlementTests : IDisposable
         Assert.Equal(["需仓库有2x4的空位"], player.Toasts);
 
         // Two bars side by side take the block's upper row, and leave the square no place.
-        warehouse.itemStoreDatas.FindAll(item => item is { indexX: < 4, indexY: < 2 }).ForEach(item => warehouse.RemoveItem(item));
+        warehouse.itemStoreDatas.FindAll(item => item is { indexX: < 4, indexY: < 2 })
+            .ForEach(item => warehouse.RemoveItem(item));
         var square = DataConfigManager.Instance.itemConfigs.First(item => item.cellType == CellType.c11_11).itemId;
         foreach (var (itemId, x, y) in new[] { (Ingots, 0, 0), (Ingots, 0, 1), (square, 2, 0) })
             Game.urgentTransferItemGridEntity.AddItem(itemId, new GridIndex(x, y));
@@ -81,7 +82,8 @@ public sealed class SettlementTests : IDisposable
     [Fact]
     public void Selling_everything_stops_at_a_red_item_and_counts_only_once_the_run_is_closed()
     {
-        var red = SampleSaves.Put(Game.backpackItemGridEntity, DataConfigManager.Instance.itemConfigs.First(item => item.quality == 6).itemId);
+        var redId = DataConfigManager.Instance.itemConfigs.First(item => item.quality == 6).itemId;
+        var red = SampleSaves.Put(Game.backpackItemGridEntity, redId);
         player.LandInPeace();
         var (owned, coins) = (Belongings.Owned(), Coins);
         player.Enter(GameState.safeEvacuate).Click("一键出售");
@@ -121,9 +123,10 @@ public sealed class SettlementTests : IDisposable
 
         player.Enter(end).Click("返回基地");
 
-        Assert.Equal((experience, 1), (CloudManager.Instance.battlePassData.todayExperience, CloudManager.Instance.userData.isCompleteNewhand));
+        Assert.Equal(experience, CloudManager.Instance.battlePassData.todayExperience);
+        Assert.Equal(1, CloudManager.Instance.userData.isCompleteNewhand);
     }
 
-    private HeadlessPlayer LoadTransfer(int itemId) =>
-        player.Click("紧急传送").WatchAd().DragItem(player.Item(itemId, ItemStoreArea.backpackArea), ItemStoreArea.urgentTransferArea);
+    private HeadlessPlayer LoadTransfer(int itemId) => player.Click("紧急传送").WatchAd()
+        .DragItem(player.Item(itemId, ItemStoreArea.backpackArea), ItemStoreArea.urgentTransferArea);
 }

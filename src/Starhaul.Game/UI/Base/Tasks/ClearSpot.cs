@@ -1,4 +1,5 @@
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
@@ -11,11 +12,11 @@ public static class ClearSpot
     /// <summary>The way that is worth going to uncover one whole control.</summary>
     private const float DetourPerControl = 8000;
 
-    /// <summary>How far to move the area up or down so that it covers as little as it can of the screen's controls.</summary>
+    /// <summary>How far to move the area up or down to cover the least of the screen's controls and bars.</summary>
     public static float FindShift(Rect area, Node screen)
     {
         var controls = screen.VisibleTree()
-            .Where(node => node is IClickable or IDropTarget)
+            .Where(node => node is IClickable or IDropTarget or Bar)
             .Select(node => node.VisibleBounds())
             .Where(bounds => !bounds.IsEmpty)
             .ToList();
@@ -24,7 +25,8 @@ public static class ClearSpot
         return Enumerable.Range(-stepsUp, stepsUp + stepsDown + 1).Select(steps => steps * Step).MinBy(shift =>
         {
             var moved = (area with { Y = area.Y + shift }).Shrink(-Clearance);
-            return Math.Abs(shift) + DetourPerControl * controls.Sum(control => AreaOf(control.Intersect(moved)) / AreaOf(control));
+            var covered = controls.Sum(control => AreaOf(control.Intersect(moved)) / AreaOf(control));
+            return Math.Abs(shift) + DetourPerControl * covered;
         });
     }
 

@@ -1,6 +1,5 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -18,7 +17,8 @@ public sealed class CargoCard : Card
     {
         this.area = area;
         Padding = new Edges(7, 4, 5, 12);
-        Add(new Row(gap: 12) { new Glyph(glyph, 54), Texts.Heading(title).AtSize(48), new Spacer(), usedCellsText }.Tall(84).Padded(22, 0));
+        var heading = new Row(gap: 12) { new Glyph(glyph, 54), Texts.Heading(title).AtSize(48), new Spacer(), usedCellsText };
+        Add(heading.Tall(84).Padded(22, 0));
         Add(content);
     }
 

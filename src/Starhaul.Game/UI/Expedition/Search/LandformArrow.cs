@@ -1,6 +1,3 @@
-using Starhaul.Game.Config;
-using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 

@@ -1,6 +1,4 @@
 using Starhaul.Game.Config;
-using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -28,7 +26,8 @@ public sealed class LootTray : Column
 
     /// <summary>A landform's name and grade, in the colour of its quality.</summary>
     public static string NameOf(LandformData? landform) => landform?.Config is { } row
-        ? StringSetting.SetStringColorByQuality(row.landformName + NumberFormat.GetNumberLomanString(landform.quality), landform.quality)
+        ? StringSetting.SetStringColorByQuality(
+            row.landformName + NumberFormat.GetNumberLomanString(landform.quality), landform.quality)
         : "地貌出错";
 
     public void Render()

@@ -1,6 +1,4 @@
-using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -69,8 +67,12 @@ public sealed class RunActions : Column
 
     private static void OnClickTransportButton()
     {
-        if (Run.isUsedTransport)
-            return;
+        if (!Run.isUsedTransport)
+            TransportSafeBoxItemToWarehouse();
+    }
+
+    private static void TransportSafeBoxItemToWarehouse()
+    {
         Run.isUsedTransport = Unloading.TryTransportSafeBox();
         if (!Run.isUsedTransport)
         {

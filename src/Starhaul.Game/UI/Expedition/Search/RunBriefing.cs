@@ -91,7 +91,9 @@ public sealed class RunBriefing : Column
 
     private static void OnClickVoucherTipBtn()
     {
-        var tomorrow = CloudManager.Instance.serverPublicData is { } news ? DataConfigManager.Instance.GetItemConfig(news.nextDayVoucherId) : null;
+        var tomorrow = CloudManager.Instance.serverPublicData is { } news
+            ? DataConfigManager.Instance.GetItemConfig(news.nextDayVoucherId)
+            : null;
         UIManager.Instance.ShowNoticeDialog(
             "撤离凭证",
             $"舱室或者保险库内有撤离凭证物品即可凭证撤离。凭证物品每日零点更换。明日凭证：{tomorrow?.ColoredName ?? "暂未可知"}"

@@ -1,12 +1,10 @@
 using Starhaul.Game.Config;
-using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Expedition;
 
-/// <summary>The own ship over the planet: it hovers, sweeps the ground with a beam, and turns and burns for a move.</summary>
+/// <summary>The own ship over the planet: it flies in, hovers, sweeps the ground with a beam, and turns for a move.</summary>
 public sealed class ScoutShip : Node
 {
     private const float ShipScale = 0.56f;
@@ -15,8 +13,10 @@ public sealed class ScoutShip : Node
     private const float SweepSeconds = 1.6f;
     private const float SweepWidth = 50;
     private const float Surge = 46;
+    private const float ArrivalSeconds = 0.7f;
+    private const float ArrivalDistance = 950;
 
-    /// <summary>The share of the way to its goal that a quantity covers in a second, compounded.</summary>
+    /// <summary>How quickly the turn, the thrust and the beam close in on their goals.</summary>
     private const float Agility = 12;
 
     private readonly Picture beam = new Picture("Images/Planet/scan-beam") { Alpha = 0, Pivot = Anchor.Top }.Sized(640, 480);
@@ -25,7 +25,9 @@ public sealed class ScoutShip : Node
     private float facing = 1;
     private float thrust;
     private float scan;
+    private float arrival;
     private bool isFiring;
+    private Planet? shownPlanet;
 
     public ScoutShip()
     {
@@ -46,13 +48,16 @@ public sealed class ScoutShip : Node
         warShipImage.HideAllShield();
         warShipImage.HideAllFire();
         isFiring = false;
+        if (shownPlanet != Planet)
+            (shownPlanet, arrival, facing, scan) = (Planet, 0, 1, 0);
     }
 
     protected override void Update()
     {
-        if (isFiring != Planet.isMoving)
+        arrival = Math.Min(1, arrival + Time.DeltaTime / ArrivalSeconds);
+        if (isFiring != (Planet.isMoving || arrival < 1))
         {
-            isFiring = Planet.isMoving;
+            isFiring = !isFiring;
             if (isFiring)
                 warShipImage.ShowAllFire();
             else
@@ -61,9 +66,10 @@ public sealed class ScoutShip : Node
 
         facing = Approach(facing, Planet.isMoveLeft ? -1 : 1);
         thrust = Approach(thrust, isFiring ? 1 : 0);
-        scan = Approach(scan, IsScanning ? 1 : 0);
+        scan = Approach(scan, IsScanning && !isFiring ? 1 : 0);
 
         var sweep = Ease.Wave(Time.Elapsed, SweepSeconds);
+        Position = new Vector2(ArrivalDistance * (Ease.Out(arrival) - 1), 0);
         hull.Scale = new Vector2(facing, 1);
         hull.Position = new Vector2(Speed * Surge, -HoverHeight * Ease.Wave(Time.Elapsed, HoverSeconds));
         beam.Position = new Vector2(SweepWidth * (sweep - 0.5f), 0);

@@ -1,6 +1,4 @@
-using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -63,7 +61,8 @@ public sealed class SearchGuide : Node
             return;
         RestartPatience();
         isPointing = true;
-        UIManager.Instance.ShowClickEffect(nextLandformButton, Vector2.Zero, nextLandformButton.Clicked, null, isShowBackground: false);
+        UIManager.Instance.ShowClickEffect(
+            nextLandformButton, Vector2.Zero, nextLandformButton.Clicked, null, isShowBackground: false);
     }
 
     private static void OnStored(int itemId, ItemStoreArea area)

@@ -1,6 +1,5 @@
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
-using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Framework;
 
@@ -31,8 +30,8 @@ public sealed class SearchPanel : Panel
 
     public SearchPanel()
     {
-        prevLandformButton = new LandformArrow(isLeft: true, () => Move(isLeft: true)).Named("prevLandformButton");
-        nextLandformButton = new LandformArrow(isLeft: false, () => Move(isLeft: false)).Named("nextLandformButton");
+        prevLandformButton = new LandformArrow(isLeft: true, OnClickPrevLandformButton).Named("prevLandformButton");
+        nextLandformButton = new LandformArrow(isLeft: false, OnClickNextLandformButton).Named("nextLandformButton");
         keyRoomDoor = new KeyRoomDoor(onEnter: ShowKeyRoomPart);
         keyRoomPart = new KeyRoomPart(onLeave: CloseKeyRoomPart);
         guide = new SearchGuide(nextLandformButton);
@@ -52,7 +51,11 @@ public sealed class SearchPanel : Panel
         var holds = new Row(gap: 16)
         {
             new CargoCard("舱室", "cargo", ItemStoreArea.backpackArea, cabinView.Grow()),
-            new Column(gap: 16) { new CargoCard("保险库", "safe", ItemStoreArea.safeBoxArea, safeBox), new TrashArea().Grow() }.Grow(),
+            new Column(gap: 16)
+            {
+                new CargoCard("保险库", "safe", ItemStoreArea.safeBoxArea, safeBox),
+                new TrashArea().Grow(),
+            }.Grow(),
         };
 
         Add(new Swatch(Theme.Ink).Fill().Inset(0, PlanetView.ViewHeight, 0, 0));
@@ -136,12 +139,24 @@ public sealed class SearchPanel : Panel
         StartSearchAnimation();
     }
 
+    private void OnClickPrevLandformButton() => Move(isLeft: true);
+
+    private void OnClickNextLandformButton() => Move(isLeft: false);
+
     private void Move(bool isLeft)
     {
         if (move is { IsRunning: true })
             return;
-        Planet.SetNextLandformIndex(isLeft);
-        KeepPrevMove();
+        try
+        {
+            Planet.SetNextLandformIndex(isLeft);
+            KeepPrevMove();
+        }
+        catch (Exception error)
+        {
+            Log.Error($"The move cannot start: {error}");
+            UIManager.Instance.ShowNoticeDialog("发生错误", "请重启游戏" + Markup.Escape(error.Message), "确认");
+        }
     }
 
     private void KeepPrevMove()
@@ -149,14 +164,14 @@ public sealed class SearchPanel : Panel
         isMoveLeft = Planet.isMoveLeft;
         LootGrid.Search.Stop();
         guide.Withdraw();
-        move = StartRoutine(Fly());
+        RenderLandform();
+        move = StartRoutine(RotatePlanetAndStarOcean());
     }
 
-    private IEnumerator<Wait> Fly()
+    private IEnumerator<Wait> RotatePlanetAndStarOcean()
     {
         while (true)
         {
-            RenderLandform();
             while (Planet.rotatedAngle < PlanetView.DegreesPerLandform)
             {
                 yield return Wait.Frame;
@@ -171,6 +186,7 @@ public sealed class SearchPanel : Panel
             if (Planet.GetCurrentLandformData() is not { isLocked: true })
                 break;
             Planet.SetNextLandformIndex(isMoveLeft);
+            RenderLandform();
         }
 
         RenderLandform();

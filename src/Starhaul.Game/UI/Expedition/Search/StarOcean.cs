@@ -1,16 +1,16 @@
 namespace Starhaul.Game.UI.Expedition;
 
-/// <summary>The near stars, which wheel about the planet. They are drawn one by one: turning a whole sky is far too dear.</summary>
+/// <summary>The stars that wheel about the planet. They are drawn one by one: turning a whole sky is far too dear.</summary>
 public sealed class StarOcean(Vector2 center) : Node
 {
     private const int Count = 260;
     private const int SparkEvery = 17;
     private const float InnerRadius = 900;
     private const float OuterRadius = 1850;
-    private const float SparkSize = 60;
     private const float TwinkleSeconds = 2.6f;
     private const float TrailLength = 12;
 
+    private static readonly Vector2 SparkSize = new(60);
     private static readonly Color StarColor = Color.Hex("#dfe9ff");
     private static readonly Vector2[] Stars = Scatter();
 
@@ -34,10 +34,11 @@ public sealed class StarOcean(Vector2 center) : Node
 
             var color = StarColor.WithAlpha(float.Lerp(0.35f, 0.95f, Ease.Wave(Time.Elapsed + i, TwinkleSeconds)));
             var size = 3 + i % 3;
+            var trail = Vector2.Normalize(new(-spoke.Y, spoke.X)) * size * (1 + Speed * TrailLength);
             if (i % SparkEvery == 0)
-                painter.DrawSprite(spark, new Rect(place - new Vector2(SparkSize / 2), new Vector2(SparkSize)), Color.White with { A = color.A });
+                painter.DrawSprite(spark, new Rect(place - SparkSize / 2, SparkSize), Color.White with { A = color.A });
             else
-                painter.DrawLine(place, place + Vector2.Normalize(new(-spoke.Y, spoke.X)) * size * (1 + Speed * TrailLength), color, size);
+                painter.DrawLine(place, place + trail, color, size);
         }
     }
 

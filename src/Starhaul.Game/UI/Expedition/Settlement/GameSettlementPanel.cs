@@ -9,6 +9,8 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>The end of a run, safe or lost: the player sorts what came home. Nothing is saved before the end button.</summary>
 public sealed class GameSettlementPanel : Panel
 {
+    private const float CabinSide = StorageRules.CabinWidth * ItemEntityGridUI.DefaultCellSize;
+
     /// <summary>How far the backdrop is raised, so that its subject shows above the grids.</summary>
     private const float BackdropLift = 230;
 
@@ -19,17 +21,17 @@ public sealed class GameSettlementPanel : Panel
     private readonly GridCover warehouseMask = new();
     private readonly ScrollView cabinView = new() { new ItemEntityGridUI(ItemStoreArea.backpackArea) };
     private readonly ScrollView warehouseView = new() { new ItemEntityGridUI(ItemStoreArea.warehouseArea) };
-    private readonly Button oneClickToWarehouseBtn = new Button("一键入库", Unloading.StoreAll, glyph: "warehouse").Compact();
-    private readonly Button oneClickSellBtn = new Button("一键出售", OnClickOneClickSellBtn, glyph: "sell").Compact();
+    private readonly Button oneClickToWarehouseBtn = new Button("一键入库", OnClickOneClickToWarehouseBtn, glyph: "warehouse");
+    private readonly Button oneClickSellBtn = new Button("一键出售", OnClickOneClickSellBtn, glyph: "sell");
     private readonly Button urgentTransferBtn;
     private readonly UrgentTransferDialog urgentTransferDialog;
 
     public GameSettlementPanel()
     {
-        urgentTransferBtn = new Button("紧急传送", OnClickUrgentTransferBtn).Compact();
-        urgentTransferDialog = new UrgentTransferDialog(OnClickConfirmTransferBtn, onExit: () => ShowUrgentTransfer(false));
+        urgentTransferBtn = new Button("紧急传送", OnClickUrgentTransferBtn);
+        urgentTransferDialog = new UrgentTransferDialog(OnClickConfirmTransferBtn, OnClickEixtUrgentTransferDialog);
         var safeBox = new RentableGrid(ItemStoreArea.safeBoxArea, mostColumns: 2, mostRows: 4).At(Anchor.Top);
-        var cabin = new Node { cabinView.FillHeight(), backpackLock }.Sized(4 * ItemEntityGridUI.DefaultCellSize + ScrollView.BarGutter, 800);
+        var cabin = new Node { cabinView.FillHeight(), backpackLock }.Sized(CabinSide + ScrollView.BarGutter, CabinSide);
         var warehouse = new Node { warehouseView.Fill(), warehouseMask, urgentTransferDialog.At(Anchor.Top, 0, 20) };
 
         Add(backdrop);
@@ -43,9 +45,14 @@ public sealed class GameSettlementPanel : Panel
                 new CargoCard("舱室", "cargo", ItemStoreArea.backpackArea, cabin),
                 new CargoCard("保险库", "safe", ItemStoreArea.safeBoxArea, new Node { safeBox, safeBoxMask }).Grow(),
             }.Padded(11, 0),
-            new Row(gap: 16) { urgentTransferBtn.Grow(), oneClickToWarehouseBtn.Grow(), oneClickSellBtn.Grow() }.Padded(11, 0),
+
+            // The sale asks no question, so it keeps away from where the evacuation was just confirmed.
+            new Row(gap: 16)
+            {
+                oneClickSellBtn.Compact().Grow(), urgentTransferBtn.Compact().Grow(), oneClickToWarehouseBtn.Compact().Grow(),
+            }.Padded(11, 0),
             new CargoCard("仓库", "warehouse", ItemStoreArea.warehouseArea, warehouse.Grow()).Grow(),
-            new Button("返回基地", RunEnding.Close, ButtonStyle.Primary, glyph: "base").Wide(720).Named("endGameBtn"),
+            new Button("返回基地", OnClickEndGameBtn, ButtonStyle.Primary, glyph: "base").Wide(720).Named("endGameBtn"),
         }.Fill().Inset(3, 0, 3, 26));
     }
 
@@ -71,6 +78,10 @@ public sealed class GameSettlementPanel : Panel
         urgentTransferBtn.IsLocked = Run.isUsedUrgentTransfer || !HasRoomForTransfer;
         urgentTransferBtn.ShowsAdMark = !Run.isUsedUrgentTransfer && !Run.isWatchUrgentTransferAd;
     }
+
+    private static void OnClickEndGameBtn() => RunEnding.Close();
+
+    private static void OnClickOneClickToWarehouseBtn() => Unloading.StoreAll();
 
     private static void OnClickOneClickSellBtn()
     {
@@ -108,6 +119,8 @@ public sealed class GameSettlementPanel : Panel
         (Run.isWatchUrgentTransferAd, Run.isUsedUrgentTransfer) = (false, true);
         ShowUrgentTransfer(false);
     }
+
+    private void OnClickEixtUrgentTransferDialog() => ShowUrgentTransfer(false);
 
     private void ShowUrgentTransfer(bool isOpen)
     {
