@@ -68,7 +68,8 @@ public sealed class TaskItemUI : Card
             _ => ("未解锁", Theme.SecondaryText),
         };
         Background = getRewardBtn.Visible ? Plate.Washed(Theme.Amber) : Plate.Tile;
-        heading.Alpha = taskStatusText.Visible && state != TaskStatuType.inProgress ? 0.55f : 1;
+        var isOutOfPlay = taskStatusText.Visible && state != TaskStatuType.inProgress;
+        heading.Alpha = rewardText.Alpha = rewardPictures.Alpha = isOutOfPlay ? 0.6f : 1;
 
         var followUp = state < TaskStatuType.completed ? DataConfigManager.Instance.GetFollowUpTaskConfig(Task.taskId) : null;
         transferTip.Visible = followUp is not null;
