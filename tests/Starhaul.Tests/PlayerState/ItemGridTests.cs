@@ -60,6 +60,20 @@ public sealed class ItemGridTests : IDisposable
         Assert.Equal(new GridIndex(toX, toY), new ItemGridEntity(4, 3).GetDimItemPosition(new(x, y), type, isLeft, isUp));
 
     [Fact]
+    public void A_gap_that_just_fits_takes_the_item_wherever_the_pointer_is_over_it()
+    {
+        foreach (var type in Enum.GetValues<CellType>())
+        {
+            var gap = new ItemGridEntity(CellSystem.GetCellWidth(type), CellSystem.GetCellHeight(type));
+            var places =
+                from cell in CellSystem.GetCellTypeOffsetIndexes(type)
+                from quarter in Enumerable.Range(0, 4)
+                select gap.GetDimItemPosition(cell, type, isLeft: quarter % 2 == 0, isUp: quarter < 2);
+            Assert.All(places, place => Assert.Equal(new GridIndex(0, 0), place));
+        }
+    }
+
+    [Fact]
     public void A_copy_shares_nothing_and_a_lost_cell_map_is_rebuilt()
     {
         var grid = new ItemGridEntity(3, 2);

@@ -23,9 +23,6 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
     /// <summary>The player has put an item with this id into that grid.</summary>
     public event Action<int, ItemStoreArea>? Stored;
 
-    /// <summary>The player has moved, fitted, discarded, sold or improved an item.</summary>
-    public event Action? Changed;
-
     /// <summary>A drag or a quick move begins, or the screen changes: whatever points at an item is out of date.</summary>
     public event Action? Disturbed;
 
@@ -54,6 +51,16 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
 
     /// <summary>Takes an item out of the game, as a sale or the trash does, unless the tutorial still needs it.</summary>
     public static bool TryGiveUp(OwnedItem item) => !IsHeldBackForTutorial(item) && item.TryRemove();
+
+    /// <summary>Brings the ship's stats up to date with a change to this item.</summary>
+    public static void RefreshStats(OwnedItem item)
+    {
+        // While cargo is being dropped, the speed test must meet the same stats that sent the player there.
+        if (item is FittedItem && GameManager.Instance.currentGameState is not (GameState.dropArm or GameState.forceFollowUp))
+        {
+            Game.RebuildOwnWarShipPropertyData();
+        }
+    }
 
     /// <summary>Picks the item up from a widget that covers <paramref name="origin"/> on the canvas.</summary>
     public void BeginDrag(OwnedItem item, Rect origin)
@@ -98,7 +105,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         if (isTaken)
         {
             ghost.Hide();
-            ReportChange(item);
+            RefreshStats(item);
         }
         else
         {
@@ -138,11 +145,7 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         {
             if (GridOf(area)?.GetEmptyPosition(item.Config.cellType) is { } place && place != GridIndex.None)
             {
-                if (TryStore(item, area, place))
-                {
-                    ReportChange(item);
-                }
-
+                TryStore(item, area, place);
                 return;
             }
         }
@@ -183,18 +186,6 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         }
 
         return true;
-    }
-
-    /// <summary>Brings the ship's stats, and the screens that show them, up to date with a change to this item.</summary>
-    public void ReportChange(OwnedItem item)
-    {
-        // While cargo is being dropped, the speed test must meet the same stats that sent the player there.
-        if (item is FittedItem && GameManager.Instance.currentGameState is not (GameState.dropArm or GameState.forceFollowUp))
-        {
-            Game.RebuildOwnWarShipPropertyData();
-        }
-
-        Changed?.Invoke();
     }
 
     // The wheel can move a grid beneath a resting pointer.

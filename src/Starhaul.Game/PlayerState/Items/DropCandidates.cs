@@ -7,6 +7,7 @@ internal static class DropCandidates
 {
     private static readonly GridIndex Here = new(0, 0), Left = new(-1, 0), Right = new(1, 0), Up = new(0, -1), Down = new(0, 1);
 
+    // Each list holds every place that covers the pointer, so that no part of a gap that fits refuses the item.
     public static GridIndex[] For(CellType cellType, bool isLeft, bool isUp) => (cellType, isLeft, isUp) switch
     {
         (CellType.c1, _, _) => [Here],
@@ -16,8 +17,8 @@ internal static class DropCandidates
         (CellType.c1_1, _, false) => [Here, Down, Up],
         (CellType.c11_11, true, true) => [Up + Left, Left, Up, Here],
         (CellType.c11_11, true, false) => [Left, Up + Left, Here, Down + Left, Up],
-        (CellType.c11_11, false, true) => [Up, Here, Up + Right, Up + Left, Down + Left],
-        (CellType.c11_11, false, false) => [Here, Right, Down, Down + Right, Up, Up + Left],
+        (CellType.c11_11, false, true) => [Up, Here, Up + Right, Up + Left, Down + Left, Left],
+        (CellType.c11_11, false, false) => [Here, Right, Down, Down + Right, Up, Up + Left, Left],
         _ => Covering(cellType, isLeft, isUp),
     };
 

@@ -112,7 +112,7 @@ public sealed class UIManager : SingletonMono<UIManager>
     public void ShowLevelUpCollectionDialog(ItemConfig itemConfig, Action? onConfirm) =>
         Open<LevelUpCollectionDialog>().Init(itemConfig, onConfirm);
 
-    public void ShowMailDialog(Action? exitAction) => Open<MailDialog>().RenderMailDialog(exitAction);
+    public void ShowMailDialog() => Open<MailDialog>().RenderMailDialog();
 
     public void ShowSmallTaskAndBattlePassDialog() => Open<SmallTaskAndBattlePassDialog>().RenderSmallTaskAndBattlePassDialog();
 

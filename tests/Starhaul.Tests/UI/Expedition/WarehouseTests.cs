@@ -137,6 +137,37 @@ public sealed class WarehouseTests : IDisposable
     }
 
     [Fact]
+    public void ThePopUpClosesWhenTheWheelTakesItsItemAway()
+    {
+        FillWarehouse(level: 1);
+        Open().Click(player.Item(Stone)).Wait(1);
+        Assert.Single(player.All<ItemInfoDialog>());
+
+        player.Scroll(player.Cell(warehouseArea, 3, 5), 1);
+        Assert.Empty(player.All<ItemInfoDialog>());
+    }
+
+    [Fact]
+    public void ARepairByCoreBuysWhatTheWarehouseLacksAndUsesUpTheRest()
+    {
+        var laser = Put(Warehouse, Laser, durability: 1).itemEntityData;
+        var (coreId, needed) = Game.GetEquipmentRepairNeedCore(laser, 2);
+        var price = (needed - 1) * Game.GetBuyItemPrice(DataConfigManager.Instance.GetItemConfig(coreId)!.price);
+        Put(Warehouse, coreId);
+        var actions = new ItemActions(Open().Item(Laser).Item);
+
+        LocalStorage.Instance.basicInformation.energyCoin = price - 1;
+        actions.RepairEquipmentByCore(2);
+        player.Wait(0.5f).Click("购买核心");
+        Assert.Equal((1, 1, "能量币不足"), (laser.durability, Warehouse.GetItemCount(coreId), player.Toasts[^1]));
+
+        LocalStorage.Instance.basicInformation.energyCoin = price;
+        actions.RepairEquipmentByCore(2);
+        player.Wait(0.5f).Click("购买核心").Restart();
+        Assert.Equal((500, 0), (Assert.Single(Warehouse.itemStoreDatas).itemEntityData.durability, Coins));
+    }
+
+    [Fact]
     public void TheTutorialsItemsCannotBeSoldOrSpentBeforeTheirTasks()
     {
         Put(Warehouse, Shield);
@@ -194,6 +225,7 @@ public sealed class WarehouseTests : IDisposable
         FillWarehouse(level: 1);
         Warehouse.FlexibleAddItem(Stone);
         Assert.False(Open().Sees("邮箱"));
+        Assert.Contains("106/105", player.Texts);
         player.Click("整理").Host.Clock.Advance(TimeSpan.FromDays(31));
 
         player.Click("邮箱").Click("领取");

@@ -9,6 +9,8 @@ public sealed class DropArmPanel : Panel
 {
     private readonly EncounterHeader header = new();
     private readonly EquipmentPage ownEquipmentPage = new();
+    private readonly ItemEntityGridUI backpackItemEntityGridUI = new(ItemStoreArea.backpackArea);
+    private readonly ItemEntityGridUI safeBoxItemEntityGridUI = new(ItemStoreArea.safeBoxArea);
     private readonly LoadGauge gauge = new();
     private readonly Label downTipText = Texts.Body().AtSize(44).Centered();
     private readonly Button runAwayBtn = new("逃跑", OnClickRunAwayBtn, ButtonStyle.Primary, "flee");
@@ -22,10 +24,10 @@ public sealed class DropArmPanel : Panel
             gauge,
             new Row(Theme.Gap)
             {
-                Hold("舱室", new ScrollView { new ItemEntityGridUI(ItemStoreArea.backpackArea) }.Grow()).Wide(880),
+                new CargoCard("舱室", "cargo", ItemStoreArea.backpackArea, new ScrollView { backpackItemEntityGridUI }.Grow()),
                 new Column(Theme.Gap)
                 {
-                    Hold("保险库", new ItemEntityGridUI(ItemStoreArea.safeBoxArea)),
+                    new CargoCard("保险库", "safe", ItemStoreArea.safeBoxArea, safeBoxItemEntityGridUI),
                     new TrashArea().Grow(),
                 }.Grow(),
             }.Grow(),
@@ -38,9 +40,6 @@ public sealed class DropArmPanel : Panel
             },
         }.Fill().Inset(Theme.Margin, Header.BarHeight + Theme.Gap, Theme.Margin, Theme.Margin + 10));
         Add(header);
-
-        static Card Hold(string title, Node grid) =>
-            new Card(gap: 12) { Texts.Heading(title).Inset(10, 0, 0, 0), grid }.Padded(20, 20);
     }
 
     private static GameManager Run => GameManager.Instance;

@@ -9,21 +9,21 @@ public sealed class EncounterGuardianPanel : EncounterPanel
 {
     private const float CaughtChance = 0.1f;
 
-    private readonly EncounterAnswer runAway = new("逃跑", OnClickRunAwayBtn, "flee");
-    private readonly EncounterAnswer dive = new("潜入", OnClickDiveBtn, "search");
-    private readonly EncounterAnswer callAlliance = new("呼叫星联", OnCallInterstellarAllianceBtn, glyph: null);
+    private readonly EncounterAnswer runAwayBtn = new("逃跑", OnClickRunAwayBtn, "flee");
+    private readonly EncounterAnswer DiveBtn = new("潜入", OnClickDiveBtn, "search");
+    private readonly EncounterAnswer callInterstellarAllianceBtn = new("呼叫星联", OnCallInterstellarAllianceBtn, glyph: null);
 
     public EncounterGuardianPanel()
     {
-        Answers.Add(runAway);
-        Answers.Add(dive);
-        Answers.Add(callAlliance);
+        Answers.Add(runAwayBtn);
+        Answers.Add(DiveBtn);
+        Answers.Add(callInterstellarAllianceBtn);
         Answers.Add(MainButton("战斗", OnClickBattleBtn, "battle"));
 
         var risk = $"{NumberFormat.Percent(CaughtChance)}概率被迫战斗".Colored(Theme.Amber);
-        runAway.Render($"放弃该地块，此后不再停留\n{risk}");
-        dive.Render($"悄悄搜索该地块，耗时加倍\n{risk}");
-        callAlliance.Render("星联替你击败守卫，直接获得战利品");
+        runAwayBtn.Render($"放弃该地块，此后不再停留\n{risk}");
+        DiveBtn.Render($"悄悄搜索该地块，耗时加倍\n{risk}");
+        callInterstellarAllianceBtn.Render("星联替你击败守卫，直接获得战利品");
         RenderVerdict("守卫盘踞于此，击败它可夺取核心与资料", Theme.Amber);
     }
 

@@ -6,16 +6,16 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>An enemy has come for the player: fight it, outrun it, or have the alliance send it away.</summary>
 public sealed class EnemyInvadePanel : EncounterPanel
 {
-    private readonly EncounterAnswer runAway = new("逃跑", OnClickRunAwayBtn, "flee", OnClickRunAwayTipBtn);
-    private readonly EncounterAnswer dropArms = new("丢盔弃甲", OnClickDropArmsBtn, "trash");
-    private readonly EncounterAnswer callAlliance = new("呼叫星联", OnCallInterstellarAllianceBtn, glyph: null);
+    private readonly EncounterAnswer runAwayBtn = new("逃跑", OnClickRunAwayBtn, "flee", OnClickRunAwayTipBtn);
+    private readonly EncounterAnswer dropArmsBtn = new("丢盔弃甲", OnClickDropArmsBtn, "trash");
+    private readonly EncounterAnswer callInterstellarAllianceBtn = new("呼叫星联", OnCallInterstellarAllianceBtn, glyph: null);
     private readonly Button battleBtn = MainButton("战斗", OnClickBattleBtn, "battle");
 
     public EnemyInvadePanel()
     {
-        Answers.Add(runAway);
-        Answers.Add(dropArms);
-        Answers.Add(callAlliance);
+        Answers.Add(runAwayBtn);
+        Answers.Add(dropArmsBtn);
+        Answers.Add(callInterstellarAllianceBtn);
         Answers.Add(battleBtn);
     }
 
@@ -24,10 +24,14 @@ public sealed class EnemyInvadePanel : EncounterPanel
         titelText.Text = Run.enemyName + "入侵";
         Summary.Render();
         RenderForecast();
-        RenderRace(runAway, "直接逃跑", dropArms, "丢盔弃甲");
+        RenderRace(runAwayBtn, "直接逃跑", dropArmsBtn, "丢盔弃甲");
         var callsLeft = Run.ResidueWatchAdCountAvoidBattleCount;
-        callAlliance.Render($"星联会通知敌人离开，还可使用{callsLeft}次", callsLeft > 0);
+        callInterstellarAllianceBtn.Render($"星联会通知敌人离开，还可使用{callsLeft}次", callsLeft > 0);
+        CheckNewHand();
+    }
 
+    private void CheckNewHand()
+    {
         if (TutorialManager.Instance.isNewHand)
         {
             UIManager.Instance.ShowClickEffect(battleBtn, OnClickBattleBtn, refusal: "请按指引点击");

@@ -7,10 +7,10 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>Another ship is already plundering the planet. The answers depend on whether it stands or flees.</summary>
 public sealed class OwnInvadePanel : EncounterPanel
 {
-    private readonly EncounterAnswer leave = new("传送离开", OnClickLeaveBtn, glyph: null);
-    private readonly EncounterAnswer followUp = new("追击", OnClickFollowUpBtn, "speed", OnClickFollowUpTipBtn);
-    private readonly EncounterAnswer forceFollowUp = new("强行追击", OnClickForceFollowUpBtn, "trash");
-    private readonly EncounterAnswer forceBattle = new("强制战斗", OnClickForceBattleBtn, glyph: null);
+    private readonly EncounterAnswer leaveBtn = new("传送离开", OnClickLeaveBtn, glyph: null);
+    private readonly EncounterAnswer followUpBtn = new("追击", OnClickFollowUpBtn, "speed", OnClickFollowUpTipBtn);
+    private readonly EncounterAnswer forceFollowUpBtn = new("强行追击", OnClickForceFollowUpBtn, "trash");
+    private readonly EncounterAnswer forceBattleBtn = new("强制战斗", OnClickForceBattleBtn, glyph: null);
     private readonly Column whenStanding;
     private readonly Column whenFleeing;
 
@@ -18,15 +18,15 @@ public sealed class OwnInvadePanel : EncounterPanel
     {
         Answers.Add(whenStanding = new Column(Answers.Gap)
         {
-            leave,
+            leaveBtn,
             Texts.Hint("对方先到一步，部分地块可能已被搜刮。\n传送会前往低一星等的新星球。").Centered().Padded(0, 12),
             MainButton("战斗", OnClickBattleBtn, "battle"),
         });
         Answers.Add(whenFleeing = new Column(Answers.Gap)
         {
-            followUp,
-            forceFollowUp,
-            forceBattle,
+            followUpBtn,
+            forceFollowUpBtn,
+            forceBattleBtn,
             MainButton("开始搜索", OnClickStartSearchBtn, "search"),
         });
     }
@@ -41,9 +41,9 @@ public sealed class OwnInvadePanel : EncounterPanel
         whenFleeing.Visible = isFleeing;
 
         var (leavesLeft, forcesLeft) = (Run.ResidueWatchAdCountLeavePlanetCount, Run.ResidueWatchAdCountForceBattleCount);
-        leave.Render($"借助星联科技传送走，还可使用{leavesLeft}次", leavesLeft > 0);
-        forceBattle.Render($"星联强制敌人与你战斗，还可使用{forcesLeft}次", forcesLeft > 0);
-        RenderRace(followUp, "直接追击", forceFollowUp, "强行追击");
+        leaveBtn.Render($"借助星联科技传送走，还可使用{leavesLeft}次", leavesLeft > 0);
+        forceBattleBtn.Render($"星联强制敌人与你战斗，还可使用{forcesLeft}次", forcesLeft > 0);
+        RenderRace(followUpBtn, "直接追击", forceFollowUpBtn, "强行追击");
     }
 
     private static void OnClickStartSearchBtn() => Run.EnterGameStage(GameState.search);

@@ -83,9 +83,7 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
         if (shown != now)
         {
             shown = now;
-            picture.Render(slot);
-            brokenMask.Visible = slot.isBroken;
-            Changed?.Invoke();
+            RenderWarShipSlotUI();
         }
 
         var dragged = Controller.Dragged;
@@ -121,6 +119,13 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
         && !Slot.isBroken
         && Suits(Part, item.Config)
         && (item is not FittedItem fitted || Slot.GetItemConfig() is not { } displaced || Suits(fitted.Part, displaced));
+
+    private void RenderWarShipSlotUI()
+    {
+        picture.Render(Slot);
+        brokenMask.Visible = Slot.isBroken;
+        Changed?.Invoke();
+    }
 
     private void OnClickExitBrokenButton()
     {

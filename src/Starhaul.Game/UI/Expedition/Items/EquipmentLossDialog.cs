@@ -6,17 +6,17 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>Shows the pieces that wore out in a battle, each beside what is left of it.</summary>
 public sealed class EquipmentLossDialog : Dialog
 {
-    private readonly PooledList<LossRow> rows = new();
+    private readonly PooledList<LossRow> levelDownEuqipmentContent = new();
 
     public EquipmentLossDialog() : base("装备损耗", width: 1180)
     {
         Body.Add(Texts.Body("以下装备的耐久已归零，降低了一级").Centered());
-        Body.Add(rows);
+        Body.Add(levelDownEuqipmentContent);
         Body.Add(new Button("确认", OnClickExitBtn, ButtonStyle.Primary).Wide(480));
     }
 
     public void RenderEquipmentLossDialog(List<EquipmentLevelDownData> equipmentLevelDownDataList) =>
-        rows.Show(equipmentLevelDownDataList, (row, loss) => row.Render(loss));
+        levelDownEuqipmentContent.Show(equipmentLevelDownDataList, (row, loss) => row.Render(loss));
 
     private sealed class LossRow : Row
     {

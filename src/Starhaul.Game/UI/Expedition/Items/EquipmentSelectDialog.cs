@@ -14,12 +14,12 @@ public sealed class EquipmentSelectDialog : PlacedDialog
     private readonly Label titleText = Texts.Heading().Centered();
     private readonly MaterialList materialList = new();
     private readonly Label haveText = Texts.Heading().AtSize(48).Centered();
-    private readonly PriceTag price = new();
-    private readonly PriceTag lackPrice = new();
+    private readonly PriceTag energyCoinText = new();
+    private readonly PriceTag lackEnergyCoinText = new();
     private readonly Button useWarehouseItemBtn;
     private readonly Button buyBtn;
     private readonly Button makeBtn;
-    private readonly Card recipe;
+    private readonly Card materialBackground;
     private WarShipSlot warShipSlot = new();
     private Action? disableAction;
 
@@ -28,16 +28,16 @@ public sealed class EquipmentSelectDialog : PlacedDialog
         useWarehouseItemBtn = new Button("使用", style: ButtonStyle.Primary, glyph: "warehouse");
         buyBtn = new Button("购买", OnClickBuyBtn, glyph: "shop");
         makeBtn = new Button("制造", OnClickMakeBtn, glyph: "craft");
-        recipe = new Card(plate: Plate.Well)
+        materialBackground = new Card(plate: Plate.Well)
         {
             materialList,
-            new Row(gap: 16) { Texts.Hint("补齐缺少的材料需要"), lackPrice, new Spacer(), makeBtn.Sized(340, 124) },
+            new Row(gap: 16) { Texts.Hint("补齐缺少的材料需要"), lackEnergyCoinText, new Spacer(), makeBtn.Sized(340, 124) },
         };
         Body.Wide(1260).Padded(36).Add(titleText);
-        Body.Add(recipe);
+        Body.Add(materialBackground);
         Body.Add(new Row(Theme.Gap)
         {
-            new Column(gap: 10) { price.Tall(72), buyBtn }.Grow(),
+            new Column(gap: 10) { energyCoinText.Tall(72), buyBtn }.Grow(),
             new Column(gap: 10) { haveText.Tall(72), useWarehouseItemBtn }.Grow(),
         });
     }
@@ -55,10 +55,7 @@ public sealed class EquipmentSelectDialog : PlacedDialog
         useWarehouseItemBtn.Clicked = useWarehouseItemAction;
         RenderInfoAndBtn();
         AdjustDialogAndArrow(target, offsetY: 0);
-        if (TutorialManager.Instance is { isNewHand: true, isExchangeDefenseAsItem97: false })
-        {
-            UIManager.Instance.ShowClickEffect(useWarehouseItemBtn, () => useWarehouseItemAction?.Invoke(), "需完成任务");
-        }
+        CheckNewHand();
     }
 
     protected override void OnDisable()
@@ -68,19 +65,27 @@ public sealed class EquipmentSelectDialog : PlacedDialog
         onHidden?.Invoke();
     }
 
+    private void CheckNewHand()
+    {
+        if (TutorialManager.Instance is { isNewHand: true, isExchangeDefenseAsItem97: false })
+        {
+            UIManager.Instance.ShowClickEffect(useWarehouseItemBtn, () => useWarehouseItemBtn.Clicked?.Invoke(), "需完成任务");
+        }
+    }
+
     private void RenderInfoAndBtn()
     {
         var bill = MaterialBill.ForEquipment(warShipSlot);
         var shortfall = bill.Cost(PayWay.Stock);
-        recipe.Visible = bill.Materials.Count > 0;
+        materialBackground.Visible = bill.Materials.Count > 0;
         materialList.Show(bill);
-        lackPrice.Amount.Text = NumberFormat.NumberToDigitBit(shortfall, 0);
+        lackEnergyCoinText.Amount.Text = NumberFormat.NumberToDigitBit(shortfall, 0);
         makeBtn.IsLocked = !Game.IsCanMakeEquipment(warShipSlot) || Wallet.energyCoin < shortfall;
 
         haveText.Text = $"库存：{warShipSlot.GetHaveCount()}";
         useWarehouseItemBtn.IsLocked = warShipSlot.GetHaveCount() < 1;
 
-        price.Amount.Text = NumberFormat.NumberToDigitBit(warShipSlot.GetPrice(), 0);
+        energyCoinText.Amount.Text = NumberFormat.NumberToDigitBit(warShipSlot.GetPrice(), 0);
         buyBtn.IsLocked = warShipSlot.GetItemConfig() is not { quality: <= HighestQualitySold } item
             || Wallet.energyCoin < item.price;
     }

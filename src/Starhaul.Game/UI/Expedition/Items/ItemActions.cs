@@ -54,7 +54,6 @@ public sealed class ItemActions(OwnedItem item)
         if (ItemEntityManager.TryGiveUp(item))
         {
             LocalStorage.Instance.basicInformation.AddEnergyCoin(Game.GetItemSellPrice(item.Values));
-            ItemEntityManager.Instance.ReportChange(item);
         }
     }
 
@@ -177,7 +176,7 @@ public sealed class ItemActions(OwnedItem item)
     // Until a run has been closed, its snapshot still holds the loot: grids saved beside it would double that on a resume.
     private void Commit()
     {
-        ItemEntityManager.Instance.ReportChange(item);
+        ItemEntityManager.RefreshStats(item);
         if (State == GameState.warehouse)
         {
             LocalStorage.Instance.SaveAllData();

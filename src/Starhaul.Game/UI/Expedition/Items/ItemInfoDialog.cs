@@ -11,32 +11,32 @@ public sealed class ItemInfoDialog : PlacedDialog
     private const int LowestCoreQuality = 2;
     private const int LowestMaterialQuality = 5;
     private const int HighestMaterialQuality = 6;
+    private const float MostDrift = 50;
 
     private readonly Label titleText = Texts.Title().AtSize(58);
     private readonly Label descriptionText = Texts.Body();
-    private readonly PriceTag repairPrice = new(fontSize: 54);
-    private readonly PriceTag sellPrice = new(fontSize: 54);
+    private readonly PriceTag repairPriceText = new(fontSize: 54);
+    private readonly PriceTag sellPriceText = new(fontSize: 54);
     private readonly MaterialChooser cores = new(LowestCoreQuality);
     private readonly MaterialChooser materials = new(LowestMaterialQuality);
     private readonly Label strengthenRangeText = Texts.Hint().Colored(Theme.Accent).OneLine().Centered();
-    private readonly Node repairSection;
-    private readonly Node coreSection;
-    private readonly Node strengthenSection;
-    private readonly Node sellSection;
+    private readonly Node repairEnergyCoinObj;
+    private readonly Node repairCoreObj;
+    private readonly Node strengthenMaterialObj;
+    private readonly Node sellEnergyCoinObj;
     private ItemActions? actions;
+    private (Node Widget, Vector2 Center) anchor;
 
     // The closing press goes through, or the second click of a double click would never reach the item.
     public ItemInfoDialog() : base(letsPressThrough: true)
     {
-        repairSection = Section(repairPrice, "修复", "repair", item => item.RepairEquipment());
-        coreSection = Section(cores, "修复", "core", item => item.RepairEquipmentByCore(cores.Quality));
-        strengthenSection = Section(
-            new Column { materials, strengthenRangeText },
-            "强化", "strengthen", item => item.StrengthenEquipment(materials.Quality));
-        sellSection = Section(sellPrice, "出售", "sell", item => item.SellItem());
+        repairEnergyCoinObj = Section(repairPriceText, "修复", "repair", OnClickRepairBtn);
+        repairCoreObj = Section(cores, "修复", "core", OnClickRepairByCoreBtn);
+        strengthenMaterialObj = Section(new Column { materials, strengthenRangeText }, "强化", "strengthen", OnClickStrengthenBtn);
+        sellEnergyCoinObj = Section(sellPriceText, "出售", "sell", OnClickSellBtn);
         Body.Wide(1000).Padded(40, 34);
-        Node[] parts = [titleText, new Divider(), descriptionText, repairSection, coreSection, strengthenSection, sellSection];
-        Array.ForEach(parts, Body.Add);
+        Node[] sections = [repairEnergyCoinObj, repairCoreObj, strengthenMaterialObj, sellEnergyCoinObj];
+        Array.ForEach([titleText, new Divider(), descriptionText, .. sections], Body.Add);
         materials.Chosen += RenderStrengthenRange;
         ItemEntityManager.Instance.Disturbed += Hide;
     }
@@ -52,21 +52,24 @@ public sealed class ItemInfoDialog : PlacedDialog
         titleText.Text = item.ColoredName;
         descriptionText.Text = string.Join('\n', [$"{item.itemName2},{item.description}", .. details]);
 
-        sellSection.Visible = actions?.CanSell == true;
-        repairSection.Visible = actions?.CanRepair == true;
-        coreSection.Visible = actions?.CanRepairByCore == true;
-        strengthenSection.Visible = actions?.CanStrengthen == true;
+        sellEnergyCoinObj.Visible = actions?.CanSell == true;
+        repairEnergyCoinObj.Visible = actions?.CanRepair == true;
+        repairCoreObj.Visible = actions?.CanRepairByCore == true;
+        strengthenMaterialObj.Visible = actions?.CanStrengthen == true;
         if (actions is not null)
         {
             RenderTerms(actions);
         }
 
+        anchor = (beside, beside.Bounds.Center);
         AdjustDialogAndArrow(beside, offsetY: 0);
     }
 
+    // The wheel scrolls a list without a press, and would leave the pop-up pointing at some other item.
     protected override void Update()
     {
-        if (actions?.Item.IsInPlace == false)
+        var isAdrift = !anchor.Widget.IsActive || Vector2.Distance(anchor.Widget.Bounds.Center, anchor.Center) > MostDrift;
+        if (isAdrift || actions?.Item.IsInPlace == false)
         {
             Hide();
         }
@@ -95,26 +98,35 @@ public sealed class ItemInfoDialog : PlacedDialog
         }
     }
 
-    private Row Section(Node terms, string verb, string glyph, Action<ItemActions> action) =>
-        new Row(Theme.Gap) { terms.Grow(), new Button(verb, () => Run(action), glyph: glyph).Sized(290, 120) }
+    private static void OnClickSellBtn(ItemActions item) => item.SellItem();
+
+    private static void OnClickRepairBtn(ItemActions item) => item.RepairEquipment();
+
+    private Row Section(Node terms, string verb, string glyph, Action<ItemActions> onClick) =>
+        new Row(Theme.Gap) { terms.Grow(), new Button(verb, () => Run(onClick), glyph: glyph).Sized(290, 120) }
             .On(Plate.Well).Padded(20, 18);
 
     private void RenderTerms(ItemActions actions)
     {
         var values = actions.Item.Values;
-        sellPrice.Amount.Text = NumberFormat.NumberToDigitBit(Game.GetItemSellPrice(values), 0);
-        repairPrice.Amount.Text = NumberFormat.NumberToDigitBit(Game.GetEquipmentRepairPrice(values), 0);
+        sellPriceText.Amount.Text = NumberFormat.NumberToDigitBit(Game.GetItemSellPrice(values), 0);
+        repairPriceText.Amount.Text = NumberFormat.NumberToDigitBit(Game.GetEquipmentRepairPrice(values), 0);
         if (actions.CanRepairByCore)
         {
-            cores.Render(actions.Item.Config.quality, quality =>
-                (Tables.GetRepairCoreItemConfig(quality), Game.GetEquipmentRepairNeedCore(values, quality).Count));
+            RenderRepairByCore(actions.Item);
         }
 
         if (actions.CanStrengthen)
         {
-            materials.Render(HighestMaterialQuality, quality => (actions.GetStrengthenMaterial(quality), 1));
+            RenderStrengthen(actions);
         }
     }
+
+    private void RenderRepairByCore(OwnedItem item) => cores.Render(item.Config.quality, quality =>
+        (Tables.GetRepairCoreItemConfig(quality), Game.GetEquipmentRepairNeedCore(item.Values, quality).Count));
+
+    private void RenderStrengthen(ItemActions actions) =>
+        materials.Render(HighestMaterialQuality, quality => (actions.GetStrengthenMaterial(quality), 1));
 
     private void RenderStrengthenRange()
     {
@@ -123,6 +135,10 @@ public sealed class ItemInfoDialog : PlacedDialog
         strengthenRangeText.Text =
             $"+{actions.Describe(min)}-{actions.Describe(max)}{Tables.GetEquipmentStrengthenPropertyDescription(itemId)}";
     }
+
+    private void OnClickRepairByCoreBtn(ItemActions item) => item.RepairEquipmentByCore(cores.Quality);
+
+    private void OnClickStrengthenBtn(ItemActions item) => item.StrengthenEquipment(materials.Quality);
 
     private void Run(Action<ItemActions> action)
     {

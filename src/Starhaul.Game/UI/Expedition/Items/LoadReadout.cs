@@ -13,7 +13,7 @@ public sealed class LoadReadout : Row
     public LoadReadout() : base(gap: 12, Justify.Center)
     {
         Add(new Glyph("cargo", 52));
-        Add(Texts.Hint("负重"));
+        Add(Texts.Hint("载重"));
         Add(weightText.Inset(0, 0, 36, 0));
         Add(new Glyph("speed", 52));
         Add(moveSpeedText);

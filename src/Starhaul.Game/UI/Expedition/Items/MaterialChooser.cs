@@ -11,22 +11,23 @@ public sealed class MaterialChooser : Row
 
     private readonly int lowest;
     private readonly ItemPicture icon = new();
+    private readonly Label nameText = Texts.Hint().OneLine().Centered();
     private readonly Label countText = Texts.Heading();
-    private readonly IconButton lower;
-    private readonly IconButton higher;
+    private readonly IconButton leftBtn;
+    private readonly IconButton rightBtn;
     private int highest;
     private Func<int, (ItemConfig? Material, int Count)> needOf = _ => default;
 
     public MaterialChooser(int lowest) : base(gap: 8)
     {
         Quality = this.lowest = lowest;
-        lower = new IconButton("left", () => Choose(Quality - 1), symbolSize: 60);
-        higher = new IconButton("right", () => Choose(Quality + 1), symbolSize: 60);
+        leftBtn = new IconButton("left", () => Choose(Quality - 1), symbolSize: 60);
+        rightBtn = new IconButton("right", () => Choose(Quality + 1), symbolSize: 60);
 
         // Each part keeps its place while the others come and go, so an arrow never slips from under the pointer.
-        Add(new Node { lower }.Sized(Theme.TouchSize));
-        Add(new Row(gap: 12, Justify.Center) { icon, countText }.Sized(330, 2 * IconCell));
-        Add(new Node { higher }.Sized(Theme.TouchSize));
+        Add(new Node { leftBtn }.Sized(Theme.TouchSize));
+        Add(new Column { new Row(gap: 12, Justify.Center) { icon, countText }.Tall(2 * IconCell), nameText }.Wide(330));
+        Add(new Node { rightBtn }.Sized(Theme.TouchSize));
     }
 
     public event Action? Chosen;
@@ -43,12 +44,13 @@ public sealed class MaterialChooser : Row
     private void Choose(int quality)
     {
         Quality = Math.Clamp(quality, lowest, highest);
-        (lower.Visible, higher.Visible) = (Quality > lowest, Quality < highest);
+        (leftBtn.Visible, rightBtn.Visible) = (Quality > lowest, Quality < highest);
 
         var (material, count) = needOf(Quality);
         var footprint = material?.cellType ?? CellType.c1;
         icon.Sized(CellSystem.GetCellWidth(footprint) * IconCell, CellSystem.GetCellHeight(footprint) * IconCell);
         icon.ShowItem(material);
+        nameText.Text = material?.itemName ?? "";
         var isShort = material is null || ItemActions.CountAtHand(material.itemId) < count;
         countText.Text = isShort ? StringSetting.SetStringColorByQuality($"X{count}", ShortageQuality) : $"X{count}";
         Chosen?.Invoke();

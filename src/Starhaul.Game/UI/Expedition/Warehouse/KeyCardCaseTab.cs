@@ -12,11 +12,11 @@ public sealed class KeyCardCaseTab : Row
 
     private readonly Label levelText = Texts.Heading();
     private readonly Label keyEffectText = Texts.Body().AtSize(52);
-    private readonly Button levelUpBtn;
+    private readonly Button levelUpBtn = new("升级", OnClickLevelUpKeyCardCaseBtn, ButtonStyle.Primary, glyph: "up");
+    private (ItemGridEntity? Grid, int Revision) shown;
 
     public KeyCardCaseTab() : base(Theme.Gap)
     {
-        levelUpBtn = new Button("升级", OnClickLevelUpKeyCardCaseBtn, ButtonStyle.Primary, glyph: "up");
         Add(new Card(gap: 8)
         {
             new Row(gap: 16, Justify.Center) { new Glyph("key"), levelText }.Tall(130),
@@ -38,7 +38,20 @@ public sealed class KeyCardCaseTab : Row
 
     private static bool IsAtTopLevel => Level >= CommonLevelData.GetLevelLimit(Case);
 
-    public void Render()
+    protected override void OnEnable() => Update();
+
+    // A level-up makes a new grid, so this sees that too.
+    protected override void Update()
+    {
+        var keys = Game.keyCardCaseItemGridEntity;
+        if (shown != (keys, keys.Revision))
+        {
+            shown = (keys, keys.Revision);
+            RenderKeyCardCaseUpPart();
+        }
+    }
+
+    private void RenderKeyCardCaseUpPart()
     {
         levelText.Text = $"{Level}级 · {Game.GetKeyCardCaseCapacity(Level)}格";
         levelUpBtn.IsLocked = IsAtTopLevel;
@@ -60,7 +73,7 @@ public sealed class KeyCardCaseTab : Row
     private static string RoomNumeral(int level) =>
         StringSetting.SetStringColorByQuality(NumberFormat.GetNumberLomanString(level), level);
 
-    private void OnClickLevelUpKeyCardCaseBtn()
+    private static void OnClickLevelUpKeyCardCaseBtn()
     {
         if (IsAtTopLevel)
         {
@@ -76,7 +89,7 @@ public sealed class KeyCardCaseTab : Row
             "升级卡包", () => LevelUp(cost), "暂不升级", isShowEnergyCoin: true, energyCoin: cost);
     }
 
-    private void LevelUp(int cost)
+    private static void LevelUp(int cost)
     {
         var records = LocalStorage.Instance;
         if (!records.basicInformation.ConsumeEnergyCoin(cost))
@@ -89,6 +102,5 @@ public sealed class KeyCardCaseTab : Row
         Game.ReGenerateKeyCardCaseItemGridEntity();
         records.SaveAllData();
         records.SaveCommonLevelData();
-        Render();
     }
 }

@@ -7,32 +7,19 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>The items that no longer fitted a container and wait to be claimed.</summary>
 public sealed class MailDialog : Dialog
 {
-    private readonly PooledList<MailItemUI> rows = new(emptyText: "暂无邮件");
-    private Action? exitAction;
+    private readonly PooledList<MailItemUI> mailItemContent = new(emptyText: "暂无邮件");
 
     public MailDialog() : base("邮箱")
     {
         Body.Add(Texts.Hint("放不下的物品会寄存在这里").Centered());
 
         // The height stays while mails are claimed, so that the next claim button moves up under the pointer.
-        Body.Add(new ScrollView { rows }.Tall(1100));
+        Body.Add(new ScrollView { mailItemContent }.Tall(1100));
     }
 
     private static MailDataList Mailbox => LocalStorage.Instance.mailDataList;
 
-    public void RenderMailDialog(Action? exitAction)
-    {
-        this.exitAction = exitAction;
-        RenderRows();
-    }
-
-    protected override void OnClickExitBtn()
-    {
-        Hide();
-        exitAction?.Invoke();
-    }
-
-    private void RenderRows() => rows.Show(
+    public void RenderMailDialog() => mailItemContent.Show(
         Mailbox.mailDataList.Where(mail => mail.mailType == MailType.item),
         (row, mail) => row.Render(mail, onClaim: () => OnClickGetMailItemBtn(mail)));
 
@@ -47,7 +34,7 @@ public sealed class MailDialog : Dialog
         {
             Mailbox.RemoveMailData(mail);
             LocalStorage.Instance.SaveAllData();
-            RenderRows();
+            RenderMailDialog();
         }
         else
         {

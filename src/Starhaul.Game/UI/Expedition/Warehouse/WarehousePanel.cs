@@ -18,15 +18,12 @@ public sealed class WarehousePanel : PagePanel
 {
     private const string TutorialRefusal = "需完成任务";
 
-    private readonly KeyCardCaseTab keyCardCaseUpPart = new();
     private readonly (string Title, Node Page)[] tabs;
     private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().On(Plate.Card);
-    private readonly Label usedCellsText = Texts.Hint().OneLine().Outlined();
     private readonly Label emptyText = Texts.Hint("仓库还是空的，撤离后把战利品存进来吧").Outlined();
     private readonly Button rightBtn;
     private readonly Button mailBtn;
     private WarehousePanelUpPartType warehousePanelUpPartType;
-    private int shownRevision;
 
     public WarehousePanel() : base("仓库", backdrop: "storage")
     {
@@ -34,28 +31,29 @@ public sealed class WarehousePanel : PagePanel
         [
             ("舱室&保险库", new CabinTab()),
             ("飞船装备", new Card { equipmentPage }.Padded(20)),
-            ("钥匙卡包", keyCardCaseUpPart),
+            ("钥匙卡包", new KeyCardCaseTab()),
         ];
         var upPart = new Node().Tall(980);
         Array.ForEach(tabs, tab => upPart.Add(tab.Page.Fill()));
-        rightBtn = TabArrow("right", step: 1);
+        rightBtn = TabArrow("right", OnClickRightBtn);
         mailBtn = new Button("邮箱", OnClickMailBtn, glyph: "mail") { ShowsRedPoint = true }.Compact();
         warehouseGrid.QuickMoveDestinations = QuickMoveDestinations;
 
         Body.Gap = 18;
-        Body.Add(new Row(gap: 18) { TabArrow("left", step: -1), middleTitleText.Grow(), rightBtn });
+        Body.Add(new Row(gap: 18) { TabArrow("left", OnClickLeftBtn), middleTitleText.Grow(), rightBtn });
         Body.Add(upPart);
         Body.Add(new LoadReadout().On(Plate.Well).Tall(84));
         Body.Add(new Row(gap: 18)
         {
-            new Glyph("warehouse"), Texts.Heading("库存").Outlined(), usedCellsText, new Spacer(),
-            mailBtn, new Button("整理", OnClickClearUpBtn, glyph: "sort").Compact(),
+            new Glyph("warehouse"), Texts.Heading("库存").Outlined(), new UsedCellsLabel(ItemStoreArea.warehouseArea).Outlined(),
+            new Spacer(), mailBtn, new Button("整理", OnClickClearUpBtn, glyph: "sort").Compact(),
         });
 
         // Seven cells and the scroll bar need nearly all of the canvas's width.
         Body.Add(new Card { new ScrollView { warehouseGrid }.Grow(), emptyText.Floating(Anchor.Center) }
             .Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
-        ItemEntityManager.Instance.Changed += RenderFigures;
+
+        // The tutorial's hand starts from its shield, which the player may have moved.
         ItemEntityManager.Instance.Stored += (_, _) => Tutorial.CheckDragItemNewHandTask();
     }
 
@@ -71,7 +69,6 @@ public sealed class WarehousePanel : PagePanel
     {
         Game.RebuildOwnWarShipPropertyData();
         equipmentPage.Init(Game.ownWarShipData, isCanDragMainEngineOrDefenseArmor: false);
-        RenderFigures();
         RenderUpPart();
     }
 
@@ -86,7 +83,7 @@ public sealed class WarehousePanel : PagePanel
         if (warehousePanelUpPartType != WarehousePanelUpPartType.equipment)
         {
             UIManager.Instance.StopDragEffect();
-            UIManager.Instance.ShowClickEffect(rightBtn, () => TurnTab(step: 1), TutorialRefusal);
+            UIManager.Instance.ShowClickEffect(rightBtn, OnClickRightBtn, TutorialRefusal);
         }
         else if (Tutorial.CheckDragItemNewHandTask())
         {
@@ -98,10 +95,7 @@ public sealed class WarehousePanel : PagePanel
     protected override void Update()
     {
         mailBtn.Visible = LocalStorage.Instance.mailDataList.mailDataList.Count > 0;
-        if (shownRevision != Game.warehouseItemGridEntity.Revision)
-        {
-            RenderFigures();
-        }
+        emptyText.Visible = Game.warehouseItemGridEntity.itemStoreDatas.Count == 0;
     }
 
     protected override void OnClickBackBtn()
@@ -116,8 +110,12 @@ public sealed class WarehousePanel : PagePanel
         GameManager.Instance.EnterGameStage(GameState.mainMenu);
     }
 
-    private Button TabArrow(string glyph, int step) =>
-        new Button("", () => TurnTab(step), glyph: glyph) { Name = glyph + "Btn", Sound = UISoundType.Change }.Sized(220, 116);
+    private static Button TabArrow(string glyph, Action onClick) =>
+        new Button("", onClick, glyph: glyph) { Name = glyph + "Btn", Sound = UISoundType.Change }.Sized(220, 116);
+
+    private void OnClickLeftBtn() => TurnTab(step: -1);
+
+    private void OnClickRightBtn() => TurnTab(step: 1);
 
     private void TurnTab(int step)
     {
@@ -133,21 +131,6 @@ public sealed class WarehousePanel : PagePanel
         CheckNewHand();
     }
 
-    private void RenderFigures()
-    {
-        if (!IsActive)
-        {
-            return;
-        }
-
-        shownRevision = Game.warehouseItemGridEntity.Revision;
-        var usedCells = Game.warehouseItemGridEntity.itemStoreDatas.Sum(item => CellSystem.GetCellCount(item.Config!.cellType));
-        var capacity = FacilityData.GetWarehouseCapacity(LocalStorage.Instance.facilityData.warehouseLevel);
-        usedCellsText.Text = $"{usedCells}/{capacity}";
-        emptyText.Visible = usedCells == 0;
-        keyCardCaseUpPart.Render();
-    }
-
     private ItemStoreArea[] QuickMoveDestinations(StoredItem item) => warehousePanelUpPartType switch
     {
         WarehousePanelUpPartType.backpack => QuickMoves.OnBoard,
@@ -161,5 +144,5 @@ public sealed class WarehousePanel : PagePanel
         RenderWarehousePanel();
     }
 
-    private void OnClickMailBtn() => UIManager.Instance.ShowMailDialog(exitAction: RenderFigures);
+    private static void OnClickMailBtn() => UIManager.Instance.ShowMailDialog();
 }
