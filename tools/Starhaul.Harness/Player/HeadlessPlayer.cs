@@ -66,11 +66,12 @@ public sealed class HeadlessPlayer : IDisposable
     public HeadlessPlayer LogInLocally() => Click("本地登录");
 
     /// <summary>Quits without any extra save and starts again, at the login screen.</summary>
-    public HeadlessPlayer Restart()
+    /// <param name="onLoaded">Called when the saves have been read, before a remembered login can change anything.</param>
+    public HeadlessPlayer Restart(Action? onLoaded = null)
     {
         Quit();
         Host.Restart();
-        Launch();
+        Launch(onLoaded);
         return this;
     }
 
@@ -190,12 +191,14 @@ public sealed class HeadlessPlayer : IDisposable
         Host.Dispose();
     }
 
-    private void Launch()
+    private void Launch(Action? onLoaded = null)
     {
         standIns = new StandIns(GameSettings.Current);
         Scene = GameRoot.CreateScene();
         UIManager.Instance.upTipCanvas.Requested += Toasts.Add;
-        WaitUntil(() => State != GameState.none).Wait(SettleSeconds);
+        WaitUntil(() => State != GameState.none);
+        onLoaded?.Invoke();
+        Wait(SettleSeconds);
     }
 
     private void Quit()

@@ -11,6 +11,8 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
     private static readonly string[] Words = ["星舱", "远征队", "a1b2c3", "Passw0rd&x=1", "<color=red>", "🚀", " ", "一二三四五六七八九十"];
     private static readonly Key[] Keys = [Key.Left, Key.Right, Key.A, Key.D, Key.Space, Key.Enter, Key.Backspace, Key.Escape];
 
+    private readonly Dictionary<string, int> clickCounts = [];
+
     public int CheckedMoves { get; private set; }
 
     /// <param name="note">Told of each action before it is made.</param>
@@ -54,10 +56,16 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
     /// <summary>First a kind of control and then one of that kind, or a long list would drown the few buttons around it.</summary>
     private Node PickControl(List<Node> controls)
     {
-        var main = controls.FindAll(node => node is Button { Style: ButtonStyle.Primary, Enabled: true });
-        if (main.Count > 0 && random.Next(4) == 0)
-            return Pick(main);
-        return Pick([.. Pick([.. controls.GroupBy(node => node is Button button ? button.Text + button.Name : $"{node}")])]);
+        var kinds = controls.GroupBy(node => node is Button button ? $"{button.Text} {button.Name} {button.IsLocked}" : $"{node}").ToList();
+        var mainActions = kinds.FindAll(kind => kind.First() is Button { Style: ButtonStyle.Primary, Enabled: true });
+        var chosen = random.Next(4) switch
+        {
+            0 when mainActions.Count > 0 => Pick(mainActions),
+            1 => kinds.MinBy(kind => clickCounts.GetValueOrDefault(kind.Key))!,
+            _ => Pick(kinds),
+        };
+        clickCounts[chosen.Key] = clickCounts.GetValueOrDefault(chosen.Key) + 1;
+        return Pick([.. chosen]);
     }
 
     private (string, Action) Drag(Node item)

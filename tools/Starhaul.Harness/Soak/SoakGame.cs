@@ -1,5 +1,6 @@
 using SkiaSharp;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Harness;
 
@@ -16,6 +17,7 @@ public sealed class SoakGame : IDisposable
     private readonly SKSurface surface = Screenshot.CreateSurface(144, 304);
     private readonly Random random;
     private readonly RandomPlayer hands;
+    private readonly bool isAdvanced;
     private (GameState State, int Since) stay;
     private int actions;
     private int restarts;
@@ -23,9 +25,10 @@ public sealed class SoakGame : IDisposable
     public SoakGame(int seed)
     {
         random = new Random(seed);
-        var (isNew, isOnline) = (seed % 2 == 1, seed / 2 % 2 == 1);
-        Kind = $"{(isNew ? "new" : "advanced")}, {(isOnline ? "logged in" : "local")}";
-        Player = isNew ? new HeadlessPlayer(seed) : HeadlessPlayer.Advanced(seed).Restart();
+        isAdvanced = seed % 2 == 0;
+        var isOnline = seed / 2 % 2 == 1;
+        Kind = $"{(isAdvanced ? "advanced" : "new")}, {(isOnline ? "logged in" : "local")}";
+        Player = isAdvanced ? HeadlessPlayer.Advanced(seed).Restart() : new HeadlessPlayer(seed);
         hands = new RandomPlayer(Player, random, isOnline);
     }
 
@@ -76,13 +79,20 @@ public sealed class SoakGame : IDisposable
     {
         Note("restart");
         restarts++;
+        if (isAdvanced && !LocalStorage.Instance.gameProgressData.isExistGameProgressData && random.Next(2) == 0)
+            TakeUpAdvancedSave();
         var saved = SoakChecks.ReadSaveFiles();
         Player.Host.Clock.Advance(TimeSpan.FromHours(random.Next(30)));
-        Player.Restart();
+        Player.Restart(onLoaded: () => SoakChecks.CheckLoaded(saved));
+    }
 
-        // A remembered login goes straight on, and an unfinished tutorial then starts afresh.
-        if (!TutorialManager.Instance.isNewHand)
-            SoakChecks.CheckLoaded(saved);
+    /// <summary>Random play soon ruins a good save. The heavy cabin makes dropping cargo an answer to an encounter.</summary>
+    private void TakeUpAdvancedSave()
+    {
+        Player.Enter(GameState.mainMenu);
+        SampleSaves.MakeAdvanced();
+        Player.LoadUp();
+        LocalStorage.Instance.SaveAllData();
     }
 
     private void CheckWayOn()
