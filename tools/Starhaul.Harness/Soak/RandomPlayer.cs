@@ -36,7 +36,7 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
             < 50 when controls.Find(node => node.Name == "ClickMarker") is { } marker => Click(marker),
             < 40 when player.Scene.Input.Focus is not null && Pick(Words) is var word => ($"type {word}", () => player.Type(word)),
             < 16 when items.Count > 0 => Drag(Pick(items)),
-            < 26 when items.Count > 0 && Pick(items) is var item => Move($"double-click {Describe(item)}", () => player.DoubleClick(item)),
+            < 26 when items.Count > 0 && Pick(items) is var item => Move($"double-click {Describe(item)}", () => player.DoubleClick(PointOn(item))),
             < 80 when controls.Count > 0 => Click(PickControl(controls)),
             < 83 when AnyPoint() is var point => ($"click {point}", () => player.Click(point)),
             < 85 when (AnyPoint(), AnyPoint()) is var (from, to) => ($"drag {from} to {to}", () => player.Drag(from, to)),
@@ -51,7 +51,7 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
 
     private (string, Action) Wait(int seconds) => ($"wait {seconds} s", () => player.Wait(seconds));
 
-    private (string, Action) Click(Node node) => ($"click {Describe(node)}", () => player.Click(node));
+    private (string, Action) Click(Node node) => ($"click {Describe(node)}", () => player.Click(PointOn(node)));
 
     /// <summary>First a kind of control and then one of that kind, or a long list would drown the few buttons around it.</summary>
     private Node PickControl(List<Node> controls)
@@ -77,7 +77,7 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
 
         // Now and then the item is held long enough for the run clock to interrupt the drag.
         var hold = random.Next(12) == 0 ? 3 : 0;
-        Action drag = () => player.Press(item).MoveTo(point).Wait(hold).Release();
+        Action drag = () => player.Press(PointOn(item)).MoveTo(point).Wait(hold).Release();
         return player.Scene.Input.NodeAt(point)?.Closest<IDiscardTarget>() is null ? Move(description, drag) : (description, drag);
     }
 
@@ -93,8 +93,11 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
     }
     );
 
+    // A point rather than the node, which would first be scrolled into full view.
+    private static Vector2 PointOn(Node node) => node.VisibleBounds().Center;
+
     private static string Describe(Node node) =>
-        $"{node} {node.VisibleTree().OfType<Label>().FirstOrDefault()?.PlainText} {node.Bounds.Center:0}";
+        $"{node} {node.VisibleTree().OfType<Label>().FirstOrDefault()?.PlainText} {PointOn(node):0}";
 
     private Vector2 AnyPoint() => PointIn(new Rect(Vector2.Zero, GameRoot.CanvasSize));
 
