@@ -63,7 +63,7 @@ public sealed class LootHalf : Card
 
     public void ScrollToTop() => cabinScroll.ScrollToTop();
 
-    private static float WidthOf(int cells) => cells * ItemEntityGridUI.DefaultCellSize + ScrollView.BarGutter;
+    private static float WidthOf(int cells) => cells * ItemEntityGridUI.CellSize + ScrollView.BarGutter;
 
     private Button Arrow(string glyph, string name)
     {

@@ -1,10 +1,12 @@
+using Starhaul.Game.Config;
+
 namespace Starhaul.Game.GameFlow;
 
 /// <summary>The picture that the pointer carries. It is small and bare, so the preview beneath it stays in sight.</summary>
 public sealed class DragGhost : Picture
 {
     private const float FlightSeconds = 0.14f;
-    private const float Shrink = 0.75f;
+    private const float CellSize = 150;
 
     private Vector2 home;
 
@@ -14,11 +16,11 @@ public sealed class DragGhost : Picture
         Hide();
     }
 
-    public void Lift(Sprite? icon, Rect origin)
+    public void Lift(ItemConfig item, Vector2 home)
     {
         StopRoutines();
-        (Sprite, home, Alpha) = (icon, origin.Center, 1);
-        this.Sized(origin.Width * Shrink, origin.Height * Shrink).Show();
+        (Sprite, this.home, Alpha) = (AssetManager.Instance.GetItemIconSprite(item.assetName), home, 1);
+        this.Sized(CellSystem.GetCellWidth(item.cellType) * CellSize, CellSystem.GetCellHeight(item.cellType) * CellSize).Show();
     }
 
     public void FlyHome() => StartRoutine(Fly(Position));

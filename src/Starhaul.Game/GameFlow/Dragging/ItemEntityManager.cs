@@ -62,14 +62,14 @@ public sealed class ItemEntityManager : SingletonMono<ItemEntityManager>
         }
     }
 
-    /// <summary>Picks the item up from a widget that covers <paramref name="origin"/> on the canvas.</summary>
-    public void BeginDrag(OwnedItem item, Rect origin)
+    /// <summary>Picks the item up. A refused drop flies back to <paramref name="home"/> on the canvas.</summary>
+    public void BeginDrag(OwnedItem item, Vector2 home)
     {
         CancelDrag();
         AudioManager.Instance.PlayClickSound();
         Dragged = item;
         BringToFront();
-        ghost.Lift(AssetManager.Instance.GetItemIconSprite(item.Config.assetName), origin);
+        ghost.Lift(item.Config, home);
     }
 
     public void DragTo(Vector2 point)

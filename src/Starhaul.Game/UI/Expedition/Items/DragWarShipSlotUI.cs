@@ -62,7 +62,7 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
         }
     }
 
-    public void OnDragBegin(PointerEvent pointer) => Controller.BeginDrag(Piece!, picture.Bounds);
+    public void OnDragBegin(PointerEvent pointer) => Controller.BeginDrag(Piece!, Bounds.Center);
 
     public void OnDrag(PointerEvent pointer) => Controller.DragTo(pointer.Position);
 

@@ -9,7 +9,7 @@ namespace Starhaul.Game.UI.Expedition;
 /// <remarks>Only the rows in sight have widgets or are drawn, so a tall grid costs no more than a short one.</remarks>
 public sealed class ItemEntityGridUI : Node, IDropTarget
 {
-    public const float DefaultCellSize = 200;
+    public const float CellSize = 200;
     public const float CellInset = 5;
     public const float CellRadius = 12;
 
@@ -18,17 +18,15 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
     private readonly Sprite? cell = Host.Resources.Sprite("Images/Grid/cell");
     private readonly Node itemLayer = new Node().Fill();
     private readonly DropPreview preview = new();
-    private readonly float cellSize;
     private (ItemGridEntity? Grid, int Revision, int FirstRow, int LastRow) shown;
     private ItemGridEntity? room;
     private GridIndex dropPosition = GridIndex.None;
 
-    public ItemEntityGridUI(ItemStoreArea area, float cellSize = DefaultCellSize)
+    public ItemEntityGridUI(ItemStoreArea area)
     {
         Area = area;
         Name = area.ToString();
         CatchesPointer = true;
-        this.cellSize = cellSize;
         Search = new ItemSearch(this);
         Add(itemLayer);
         Add(preview);
@@ -47,8 +45,8 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
 
     /// <summary>The cells of a footprint in the view's own space.</summary>
     public Rect AreaOf(GridIndex position, CellType cellType) => new(
-        new Vector2(position.X, position.Y) * cellSize,
-        new Vector2(CellSystem.GetCellWidth(cellType), CellSystem.GetCellHeight(cellType)) * cellSize);
+        new Vector2(position.X, position.Y) * CellSize,
+        new Vector2(CellSystem.GetCellWidth(cellType), CellSystem.GetCellHeight(cellType)) * CellSize);
 
     /// <summary>The cells of a footprint on the canvas.</summary>
     public Rect CellBounds(GridIndex position, CellType cellType = CellType.c1)
@@ -74,7 +72,7 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
         }
 
         room ??= item is StoredItem stored && stored.Grid == grid ? stored.GridWithoutIt() : grid;
-        var cells = ToLocal(point) / cellSize;
+        var cells = ToLocal(point) / CellSize;
         var hovered = new GridIndex((int)cells.X, (int)cells.Y);
         var footprint = item.Config.cellType;
         dropPosition = Area == ItemStoreArea.keyCardCaseArea && item.Config.itemType != ItemType.钥匙
@@ -133,9 +131,9 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
         Math.Max(0, (int)MathF.Round(cells.X - CellSystem.GetCellWidth(footprint) / 2f)),
         Math.Max(0, (int)MathF.Round(cells.Y - CellSystem.GetCellHeight(footprint) / 2f)));
 
-    private int RowAt(Vector2 canvasPoint) => (int)(ToLocal(canvasPoint).Y / cellSize);
+    private int RowAt(Vector2 canvasPoint) => (int)(ToLocal(canvasPoint).Y / CellSize);
 
-    private void FitSize() => this.Sized((Grid?.widthCellCount ?? 0) * cellSize, (Grid?.heightCellCount ?? 0) * cellSize);
+    private void FitSize() => this.Sized((Grid?.widthCellCount ?? 0) * CellSize, (Grid?.heightCellCount ?? 0) * CellSize);
 
     // A widget keeps its item for as long as that is in sight, so a press or a pop-up on it outlives other changes.
     private void PlaceWidgets()

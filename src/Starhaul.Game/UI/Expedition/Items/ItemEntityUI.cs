@@ -49,7 +49,7 @@ public sealed class ItemEntityUI(ItemEntityGridUI view) : ItemPicture, IClickabl
         }
     }
 
-    public void OnDragBegin(PointerEvent pointer) => Controller.BeginDrag(Item, Bounds);
+    public void OnDragBegin(PointerEvent pointer) => Controller.BeginDrag(Item, Bounds.Center);
 
     public void OnDrag(PointerEvent pointer) => Controller.DragTo(pointer.Position);
 

@@ -9,7 +9,7 @@ namespace Starhaul.Game.UI.Expedition;
 /// <summary>The end of a run, safe or lost: the player sorts what came home. Nothing is saved before the end button.</summary>
 public sealed class GameSettlementPanel : Panel
 {
-    private const float CabinSide = StorageRules.CabinWidth * ItemEntityGridUI.DefaultCellSize;
+    private const float CabinSide = StorageRules.CabinWidth * ItemEntityGridUI.CellSize;
 
     /// <summary>How far the backdrop is raised, so that its subject shows above the grids.</summary>
     private const float BackdropLift = 230;

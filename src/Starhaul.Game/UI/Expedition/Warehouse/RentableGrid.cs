@@ -11,15 +11,15 @@ public sealed class RentableGrid : Node
 
     public RentableGrid(ItemStoreArea area, int mostColumns, int mostRows)
     {
-        this.Sized(mostColumns * ItemEntityGridUI.DefaultCellSize, mostRows * ItemEntityGridUI.DefaultCellSize);
+        this.Sized(mostColumns * ItemEntityGridUI.CellSize, mostRows * ItemEntityGridUI.CellSize);
         Add(view = new ItemEntityGridUI(area));
     }
 
     protected override void Draw(Painter painter)
     {
-        for (var y = 0; y * ItemEntityGridUI.DefaultCellSize < Size.Y; y++)
+        for (var y = 0; y * ItemEntityGridUI.CellSize < Size.Y; y++)
         {
-            for (var x = 0; x * ItemEntityGridUI.DefaultCellSize < Size.X; x++)
+            for (var x = 0; x * ItemEntityGridUI.CellSize < Size.X; x++)
             {
                 if (view.Grid?.IsIndexValid(new GridIndex(x, y)) == false)
                 {
