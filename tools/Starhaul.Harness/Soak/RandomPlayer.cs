@@ -77,8 +77,20 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
 
         // Now and then the item is held long enough for the run clock to interrupt the drag.
         var hold = random.Next(12) == 0 ? 3 : 0;
-        Action drag = () => player.Press(PointOn(item)).MoveTo(point).Wait(hold).Release();
-        return player.Scene.Input.NodeAt(point)?.Closest<IDiscardTarget>() is null ? Move(description, drag) : (description, drag);
+        return (description, () =>
+        {
+            var (state, before) = (player.State, SoakChecks.CountItems());
+            player.Press(PointOn(item)).MoveTo(point).Wait(hold);
+
+            // What lies under the pointer is known only now: the press may have closed a pop-up that covered it.
+            var discards = player.Scene.Input.NodeAt(point)?.Closest<IDiscardTarget>() is not null;
+            player.Release();
+            if (discards || player.State != state)
+                return;
+            SoakChecks.CheckSameItems(before);
+            CheckedMoves++;
+        }
+        );
     }
 
     /// <summary>A gesture that may move items about, but must neither make nor destroy one.</summary>
