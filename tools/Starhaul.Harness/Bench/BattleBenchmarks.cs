@@ -6,6 +6,8 @@ namespace Starhaul.Harness;
 /// <summary>What the busiest battle costs.</summary>
 public static class BattleBenchmarks
 {
+    private const int WarmUpFrames = 600;
+
     [Benchmark]
     public static void Battle(Bench bench)
     {
@@ -17,11 +19,20 @@ public static class BattleBenchmarks
             enemyLevel: 6);
         battle.OpenTripleSpeedAutoBattleSelector();
         player.BeginFight();
-        bench.CheckFrames("a level-6 battle at triple speed", player.Scene, maxRatio: 4, checksGarbage: true, eachFrame: () =>
+        Action refill = () =>
         {
             KeepFighting(battle.ownWarShip.Property);
             KeepFighting(battle.enemyWarShip.Property);
-        });
+        };
+
+        // Half a minute of battle time fills the pools of bullets, cases, sparks and floating numbers.
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            refill();
+            bench.Frame(player.Scene);
+        }
+
+        bench.CheckFrames("a level-6 battle at triple speed", player.Scene, maxRatio: 4, checksGarbage: true, eachFrame: refill);
     }
 
     /// <summary>Refills a ship that is about to fall, so that shields go on breaking and the fight outlasts the timing.</summary>
