@@ -28,9 +28,12 @@ internal sealed record Options(string DataDirectory, Renderer Renderer)
             null => Renderer.Auto,
             "gl" => Renderer.Gl,
             "cpu" => Renderer.Cpu,
-            var other => throw new StartupException($"--renderer needs gl or cpu, not \"{other}\""),
+            var other => throw new StartupException(
+                $"--renderer 只能是 gl 或 cpu，而不是“{other}”。--renderer needs gl or cpu, not \"{other}\"."),
         };
         commandLine.Rest(most: 0);
-        return directory == "" ? throw new StartupException("--data-dir needs a value") : new Options(directory, renderer);
+        return directory == ""
+            ? throw new StartupException("--data-dir 后面缺少目录。--data-dir needs a value.")
+            : new Options(directory, renderer);
     }
 }

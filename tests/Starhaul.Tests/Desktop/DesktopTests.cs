@@ -45,7 +45,7 @@ public sealed class DesktopTests : IDisposable
     [InlineData("data", "DISPLAY=", "No display")]
     [InlineData("data", "FONTCONFIG_FILE={0}/no-fonts.conf", "No Chinese font")]
     [InlineData("data", "STARHAUL_CIPHER_KEY=short", "cipherKey")]
-    [InlineData("data", "--fullscreen", "--fullscreen")]
+    [InlineData("data", "--fullscreen", "未知的参数：--fullscreen")]
     [InlineData("no-fonts.conf/data", "LANG=C", "无法写入存档目录")]
     public void BadSurroundingsGiveOneMessageAndChangeNothing(string folder, string surroundings, string message)
     {
