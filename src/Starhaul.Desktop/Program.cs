@@ -31,8 +31,6 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        var starting = Stopwatch.StartNew();
-
         // Whatever can refuse the start comes before the first write to the data folder.
         GameSettings.Current = GameSettings.Load(Path.Combine(AppContext.BaseDirectory, GameSettings.FileName));
         var font = Typeface.Regular.Face.FamilyName;
@@ -53,7 +51,8 @@ internal static class Program
         scene.Update(0);
         window.Show(assets.Sprite("Images/UI/app-icon"));
         frames.RunFrame(0);
-        Log.Info($"First frame after {starting.ElapsedMilliseconds} ms");
+        using (var self = Process.GetCurrentProcess())
+            Log.Info($"First frame {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms after the program was started");
 
         using var sound = new SoundDevice(Host.Mixer);
         frames.RunUntilClosed();
