@@ -92,6 +92,9 @@ public sealed class ShippedTablesTests : IDisposable
             Check(!canBeVoucher || DroppedKinds.Contains(item.itemType), name, "can be a voucher but never drops");
             Check(item.itemType != ItemType.本赛季展示品 || item.quality == 6, name, "is a showcase item below quality 6");
             Check(!item.IsEquipment || Equipment.Any(row => row.itemId == item.itemId), name, "has no equipment row");
+            Check(
+                item.searchedSoundSrc.EndsWith($"品质{item.quality}") && Host.Mixer.Clips.Find(item.searchedSoundSrc) is not null,
+                name, "lacks the find sound of its quality");
         }
 
         AssertSound();

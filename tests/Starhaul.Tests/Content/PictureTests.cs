@@ -2,6 +2,9 @@ using System.Text.RegularExpressions;
 using SkiaSharp;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
+using Starhaul.Game.Online;
+using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Base;
 
 namespace Starhaul.Tests.Content;
 
@@ -23,7 +26,7 @@ public sealed class PictureTests : IDisposable
     [Fact]
     public void EveryPictureThatTheTablesLeadToExists()
     {
-        object?[] found = [.. TablePictures(), .. ShipPictures(), .. CrewPictures()];
+        object?[] found = [.. TablePictures(), .. LevelPictures(), .. ShipPictures(), .. CrewPictures()];
 
         Assert.False(found.Contains(null), "Missing: " + string.Join(", ", Host.Resources.Missing));
     }
@@ -77,6 +80,27 @@ public sealed class PictureTests : IDisposable
         .. Tables.taskConfigs.Select(task => Assets.GetTaskIconSprite(task.assetName)),
         .. Tables.silverBattlePassConfigs.Concat(Tables.goldenBattlePassConfigs).Select(Assets.GetBattlePassItemSprite),
     ];
+
+    /// <summary>What changes with a level that a few screens show at a time: the planet, the booths, the shop's goods.</summary>
+    private static IEnumerable<object?> LevelPictures()
+    {
+        var box = new LightBox();
+        var boothLevels = Enumerable.Range(0, CollectionDataList.GetLevelLimit() + 1);
+        var standingAndFloating = Tables.itemConfigs.DistinctBy(item => item.isFloatingWhileExhibition);
+        var booths = standingAndFloating.SelectMany(_ => boothLevels, (item, level) =>
+        {
+            box.Render(item, level);
+            return box.Children.OfType<Picture>().Select(part => part.Sprite).Prepend(box.Sprite).ToList();
+        });
+        var planetLevels = Tables.enemyAIConfigs.Select(row => row.planetLevel);
+        var goods = Enumerable.Range(Goods.SmallCoinPack, Goods.LastDiscountedTyrant - Goods.SmallCoinPack + 1);
+        return
+        [
+            .. planetLevels.SelectMany(_ => new[] { false, true }, Assets.GetPlanetSprite),
+            .. booths.SelectMany(parts => parts),
+            .. goods.Select(id => Host.Resources.Sprite(Goods.PictureOf(id))),
+        ];
+    }
 
     private static IEnumerable<object?> ShipPictures() =>
     [
