@@ -24,5 +24,15 @@ public sealed class GalleryTests
     }
 
     [Fact]
+    public void EveryFolderOfPicturesIsOnAContactSheet()
+    {
+        string[] roots = ["Images", "Animation", "Spine"];
+        var folders = roots.SelectMany(root => Directory.GetDirectories(Path.Combine(Repository.Assets.Root, root))
+            .Select(folder => $"{root}/{Path.GetFileName(folder)}"));
+
+        Assert.All(folders, folder => Assert.Contains(ArtSheets.FoldersShown, shown => folder.StartsWith(shown)));
+    }
+
+    [Fact]
     public void EveryScreenHasAPage() => Assert.Empty(Screens.Except(GalleryPage.All.Select(page => page.Name)));
 }

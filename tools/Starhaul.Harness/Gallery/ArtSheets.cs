@@ -22,10 +22,19 @@ public static class ArtSheets
         ["sheet-landforms"] = ["Images/Landform", "Images/Planet", "Images/Backdrop"],
         ["sheet-base"] = ["Images/Base", "Images/Showcase"],
         [CrewSheet] = ["Spine", "Images/HeroAppearance", "Images/HeroBackground", "Images/Gene", "Images/Profession"],
-        ["sheet-interface"] = ["Images/UI", "Images/Task", "Images/BattlePass", "Images/Shop", "Images/ItemBackground"],
+        ["sheet-interface"] =
+        [
+            "Images/UI", "Images/Task", "Images/BattlePass", "Images/Shop", "Images/ItemBackground", "Images/Grid", "Images/Fitting",
+        ],
     };
 
+    // The item sheet goes by the item table, which leads to these folders.
+    private static readonly string[] ItemFolders = ["Images/Item", "Images/Key"];
+
     public static IEnumerable<string> Names => Folders.Keys.Prepend(ItemSheet);
+
+    /// <summary>The folders of pictures that the sheets show between them.</summary>
+    public static IEnumerable<string> FoldersShown => Folders.Values.SelectMany(folders => folders).Concat(ItemFolders);
 
     /// <summary>Writes one of the sheets as a PNG. It starts a game of its own.</summary>
     public static void Write(string sheet, string output)
