@@ -46,6 +46,10 @@ public sealed class ItemGridTests : IDisposable
         Assert.True(grid.PutBack(square));
         Assert.Equal("##. ### !!x", Cells(grid));
         Assert.False(new ItemGridEntity(1, 1).FlexibleAddItem(Square));
+
+        // A move that finds its target taken leaves the item where it was, overflow cells and all.
+        Assert.False(new StoredItem(grid, square, ItemStoreArea.warehouseArea).TryMoveTo(grid, new GridIndex(0, 0)));
+        Assert.Equal(("##. ### !!x", square), (Cells(grid), grid.itemStoreDatas[^1]));
     }
 
     [Theory]

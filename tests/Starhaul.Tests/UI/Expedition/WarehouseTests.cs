@@ -174,10 +174,11 @@ public sealed class WarehouseTests : IDisposable
         Put(Warehouse, Laser);
         Open().Click("rightBtn");
         TutorialManager.Instance.isNewHand = true;
+        var coins = Coins;
 
         player.Click(player.Item(Shield)).Click("出售").Drag(player.Item(Laser), "foreHoldSlotUI").Click("back");
 
-        Assert.Equal((2, GameState.warehouse), (Warehouse.itemStoreDatas.Count, player.State));
+        Assert.Equal((2, GameState.warehouse, coins), (Warehouse.itemStoreDatas.Count, player.State, Coins));
         Assert.Equal(Enumerable.Repeat("需完成任务", 3), player.Toasts);
     }
 
