@@ -10,6 +10,7 @@ public sealed class SettlementTests : IDisposable
 {
     private const int Sample = 37;
     private const int Ingots = 7;
+    private const int Stone = 1;
 
     private readonly HeadlessPlayer player = HeadlessPlayer.Advanced(seed: 5);
 
@@ -42,19 +43,26 @@ public sealed class SettlementTests : IDisposable
     }
 
     [Theory]
-    [InlineData(GameState.safeEvacuate, 1)]
-    [InlineData(GameState.failGameSettlement, 0)]
-    public void What_is_left_in_the_transfer_shares_the_cabin_s_fate(GameState end, int samplesLeft)
+    [InlineData(GameState.safeEvacuate, false, 1, 0)]
+    [InlineData(GameState.safeEvacuate, true, 0, 1)]
+    [InlineData(GameState.failGameSettlement, false, 0, 0)]
+    public void What_is_left_in_the_transfer_shares_the_cabin_s_fate(GameState end, bool isCabinFull, int samplesLeft, int mailed)
     {
         player.LandInPeace().Enter(end);
 
         LoadTransfer(Sample).Click("close").Click("紧急传送");
         Assert.NotNull(player.Item(Sample, ItemStoreArea.urgentTransferArea));
+        while (isCabinFull && Game.backpackItemGridEntity.HasRoomFor(CellType.c1))
+        {
+            SampleSaves.Put(Game.backpackItemGridEntity, Stone);
+        }
+
         player.Click("返回基地");
 
         Assert.Empty(Game.urgentTransferItemGridEntity.itemStoreDatas);
         player.Restart().LogInLocally();
         Assert.Equal(samplesLeft, Game.backpackItemGridEntity.GetItemCount(Sample));
+        Assert.Equal(mailed, LocalStorage.Instance.mailDataList.mailDataList.Count(mail => mail.targetId == Sample));
     }
 
     [Fact]
