@@ -129,20 +129,35 @@ public sealed class BattleScreenTests
         Assert.Equal((1, MoveDirection.none), (Time.Scale, Own.WarShipController.moveDirection));
     }
 
-    [Fact]
-    public void LeavingByAnotherRoadCallsTheFightOff()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void LeavingByAnotherRoadCallsTheFightOff(bool isFighting)
     {
         using var player = Meet();
         Battle.OpenTripleSpeedAutoBattleSelector();
-        player.BeginFight().Wait(0.5f);
-        Assert.Equal(3, Time.Scale);
+
+        // Without a device a shot is over as soon as it starts; with one it plays until the device has taken it.
+        Host.Mixer.Connect();
+        GameManager.Instance.StartBattle();
+        if (isFighting)
+        {
+            player.WaitUntil(() => Battle.IsFighting).Wait(0.5f);
+            Assert.Equal(3, Time.Scale);
+            Assert.Contains(Host.Mixer.Effects, voice => voice.IsPlaying);
+        }
+        else
+        {
+            player.Wait(0.5f);
+        }
+
         var hull = (Own.Property.currentHp, Enemy.Property.currentHp);
 
         GameManager.Instance.EnterGameStage(GameState.mainMenu);
         Assert.DoesNotContain(Host.Mixer.Effects, voice => voice.IsPlaying);
         player.Wait(30);
 
-        Assert.Equal((GameState.mainMenu, 1), (player.State, Time.Scale));
+        Assert.Equal((GameState.mainMenu, BattleStage.none, 1), (player.State, Battle.battleStage, Time.Scale));
         Assert.Equal(hull, (Own.Property.currentHp, Enemy.Property.currentHp));
     }
 
