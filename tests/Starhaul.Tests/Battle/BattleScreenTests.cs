@@ -9,6 +9,8 @@ namespace Starhaul.Tests.Battle;
 
 public sealed class BattleScreenTests
 {
+    private const float FireSeconds = 3;
+
     private static BattleManager Battle => BattleManager.Instance;
     private static GameDataStorage Game => GameDataStorage.Instance;
     private static WarShip Own => Battle.ownWarShip;
@@ -166,17 +168,31 @@ public sealed class BattleScreenTests
     {
         using var player = Meet();
         GameManager.Instance.encounterType = EncounterType.guardian;
-        Game.enemyHeroPropertyData = new HeroPropertyData { moveSpeedPrecentageBonus = 1, coldingSpeedPrecentageBonus = 1 };
+        Game.enemyHeroPropertyData = new HeroPropertyData
+        {
+            attackSpeedPrecentageBonus = 1,
+            moveSpeedPrecentageBonus = 1,
+            coldingSpeedPrecentageBonus = 1,
+        };
         Game.enemyWarShipPropertyData.loadCapability = 1;
-        var stats = LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData.GetWarShipPropertyData(0);
+        var loadout = LocalStorage.Instance.simulateBattleConfigData.enemyWarShipData;
+        var stats = loadout.GetWarShipPropertyData(0);
+        var shots = 0;
+        Battle.Field.Events.Launched += projectile => shots += projectile is BulletBase { Belonger.IsOwn: false } ? 1 : 0;
         player.Enter(GameState.simulateBattle);
 
         GameManager.Instance.StartSimulateBattle();
-        player.WaitUntil(() => Battle.IsFighting);
+        player.WaitUntil(() => Battle.IsFighting).Wait(FireSeconds);
 
         Assert.False(Enemy.IsShowGuardianShell);
         Assert.Equal((stats.rightForwardSpeed, 100), (Enemy.Property.leftForwardSpeed, Enemy.Property.maxHp));
         Assert.Equal(SkillConfig.GetSubSkillCoolTime(Game.enemySubSkillType), Enemy.Property.subSkillCooldown);
+
+        // Each gun fires at the pace of its own row and enhancement, not twice as fast for the last real enemy's crew.
+        var guns = loadout.Slots.Where(slot => slot.GetEquipmentConfig() is WeaponConfig).ToList();
+        var unhastened = FireSeconds * guns.Sum(gun =>
+            (1 + gun.enhancementValue / 100f) / ((WeaponConfig)gun.GetEquipmentConfig()!).attackInterval);
+        Assert.InRange(shots, unhastened - guns.Count, unhastened + guns.Count);
         Assert.True(player.Sees("模拟敌方"));
 
         Enemy.Property.currentHp = 0;
