@@ -39,6 +39,34 @@ public sealed class BattleFieldTests : IDisposable
     }
 
     [Fact]
+    public void EachMountAimsAtTheSamePartOfTheOtherShip()
+    {
+        var loadout = Armed();
+        loadout.leftCabinSlot = Loadouts.Piece(Gun.EquipmentType, Gun.level);
+        loadout.rightCabinSlot = Loadouts.Piece(Gun.EquipmentType, Gun.level);
+        Start(loadout, Unarmed());
+
+        Run(2);
+
+        var aims = new Dictionary<WarShipSlotPart, Vector2>();
+        foreach (var weapon in Own.Weapons)
+        {
+            if (!weapon.IsEnabled)
+                continue;
+            var part = weapon.aimSlotPart;
+            var line = Enemy.GetWarShipSlotPartPosition(part) - Own.GetWarShipSlotPartPosition(part);
+            var aim = aims[part] = Heading.ToDirection(weapon.Angle);
+
+            // How far the barrel's line passes from the part it aims at.
+            Assert.InRange(MathF.Abs(aim.X * line.Y - aim.Y * line.X), 0, 0.05f);
+        }
+
+        // The other ship is turned half a turn, so the cabins aim across each other.
+        Assert.Equal(3, aims.Count);
+        Assert.True(aims[WarShipSlotPart.leftCabin].X > 0.05f && aims[WarShipSlotPart.rightCabin].X < -0.05f);
+    }
+
+    [Fact]
     public void TheOutermostChargedLayerCatchesShotsAndAnEmptiedLayerReturnsAsItRecovers()
     {
         Start(Armed(), Shielded(enhancement: 1));
