@@ -77,28 +77,29 @@ internal sealed class RandomPlayer(HeadlessPlayer player, Random random, bool is
 
         // Now and then the item is held long enough for the run clock to interrupt the drag.
         var hold = random.Next(12) == 0 ? 3 : 0;
-        return (description, () =>
+        return Move(description, () =>
         {
-            var (state, before) = (player.State, SoakChecks.CountItems());
             player.Press(PointOn(item)).MoveTo(point).Wait(hold);
 
             // What lies under the pointer is known only now: the press may have closed a pop-up that covered it.
             var discards = player.Scene.Input.NodeAt(point)?.Closest<IDiscardTarget>() is not null;
             player.Release();
-            if (discards || player.State != state)
-                return;
-            SoakChecks.CheckSameItems(before);
-            CheckedMoves++;
-        }
-        );
+            return !discards;
+        });
     }
 
-    /// <summary>A gesture that may move items about, but must neither make nor destroy one.</summary>
-    private (string, Action) Move(string description, Action gesture) => (description, () =>
+    private (string, Action) Move(string description, Action gesture) => Move(description, () =>
+    {
+        gesture();
+        return true;
+    });
+
+    /// <summary>A gesture that may move items about, but must neither make nor destroy one unless it says so.</summary>
+    /// <param name="gesture">Makes the gesture, and tells whether it kept every item.</param>
+    private (string, Action) Move(string description, Func<bool> gesture) => (description, () =>
     {
         var (state, before) = (player.State, SoakChecks.CountItems());
-        gesture();
-        if (player.State != state)
+        if (!gesture() || player.State != state)
             return;
         SoakChecks.CheckSameItems(before);
         CheckedMoves++;
