@@ -10,23 +10,31 @@ public static class OwnerOnly
             ? Directory.CreateDirectory(path)
             : Directory.CreateDirectory(path, ReadWrite | UnixFileMode.UserExecute);
 
+    /// <summary>Makes an empty file unless there is one, for a library that would make it open to all.</summary>
+    public static void CreateFile(string path) => new FileStream(path, Options(FileMode.OpenOrCreate)).Dispose();
+
     /// <summary>Replaces the file whole: a write that is cut short leaves the old one.</summary>
     public static void Write(string path, ReadOnlySpan<byte> content)
     {
         CreateDirectory(Path.GetDirectoryName(path)!);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = ReadWrite;
-        }
-
         var draft = path + ".tmp";
-        using (var file = new FileStream(draft, options))
+        using (var file = new FileStream(draft, Options(FileMode.Create)))
         {
             file.Write(content);
             file.Flush(flushToDisk: true);
         }
 
         File.Move(draft, path, overwrite: true);
+    }
+
+    private static FileStreamOptions Options(FileMode mode)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = ReadWrite;
+        }
+
+        return options;
     }
 }

@@ -73,6 +73,9 @@ internal sealed class Database(string path) : IDisposable
     private static SqliteConnection Open(string path)
     {
         OwnerOnly.CreateDirectory(Path.GetDirectoryName(path)!);
+
+        // SQLite gives its journal and shared-memory files the rights of the database file.
+        OwnerOnly.CreateFile(path);
         var opened = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         try
         {

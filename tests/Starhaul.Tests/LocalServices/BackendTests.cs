@@ -20,6 +20,17 @@ public sealed class BackendTests : IDisposable
     {
         const string Password = "密码&account=x+%41";
         var uuId = backend.Get<string>(Visitor("visitorRegister", Password));
+        if (!OperatingSystem.IsWindows())
+        {
+            // The folder was there before the backend, so only the files themselves keep others out.
+            var files = Directory.GetFiles(backend.DataDirectory, "backend.db*");
+            Assert.Contains(Path.Combine(backend.DataDirectory, "backend.db-wal"), files);
+            foreach (var file in files)
+            {
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            }
+        }
+
         Assert.False(backend.Accepts(Visitor("visitorRegister", "other")));
         Assert.False(backend.Accepts(new BackendRequest("visitorRegister").With("account", "").With("password", "")));
         backend.Restart();
