@@ -70,8 +70,10 @@ internal sealed class Call
             var length = await request.Body.ReadAtLeastAsync(buffer, buffer.Length, throwOnEndOfStream: false);
             return length <= MaxBodyBytes ? Encoding.UTF8.GetString(buffer, 0, length) : throw Refusal.TooLarge();
         }
-        catch (BadHttpRequestException)
+        catch (IOException fault)
         {
+            // Kestrel reports most faults of the framing as a bad request, but a chunk size past 2 GB as a bare IOException.
+            Log.Warning($"The backend could not read the body of {request.Path}: {fault.Message}");
             throw Refusal.Malformed();
         }
     }

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
 using System.Text;
 using Starhaul.Game.Config;
 using Starhaul.Game.Online;
@@ -197,6 +199,39 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
+    public async Task ABodyWhoseFramingIsBrokenGetsAnErrorEnvelopeAndOneLogLine()
+    {
+        string[] bodies = ["FFFFFFFF\r\n{}", "zz\r\n{}", "2\r\n{}}\r\n0\r\n\r\n"];
+        ConcurrentQueue<string> lines = [];
+        void Note(LogLevel level, string line)
+        {
+            if (line.Contains("/upLoadPlayerData"))
+            {
+                lines.Enqueue(line);
+            }
+        }
+
+        Log.Written += Note;
+        try
+        {
+            foreach (var body in bodies)
+            {
+                var reply = await SendRaw($"POST /upLoadPlayerData?uuId={player} HTTP/1.1\r\nHost: backend\r\n"
+                    + $"Transfer-Encoding: chunked\r\nConnection: close\r\n\r\n{body}");
+                Assert.StartsWith("HTTP/1.1 200", reply);
+                Assert.Contains("\"msg\":\"请求格式错误\"", reply);
+            }
+        }
+        finally
+        {
+            Log.Written -= Note;
+        }
+
+        Assert.Equal(bodies.Length, lines.Count);
+        Assert.DoesNotContain(lines, line => line.Contains('\n'));
+    }
+
+    [Fact]
     public void SnapshotsGoToOtherPlayersByLevelAndMoment()
     {
         foreach (var ship in new[] { Ship("旧船", 3), Ship("新船", 3), Ship("远航", 30) })
@@ -239,6 +274,18 @@ public sealed class BackendTests : IDisposable
         backpackItemGridEntity = new ItemGridEntity(),
         uploadTimingType = UploadTimingType.leavePlanet,
     });
+
+    /// <summary>Sends bytes that no HTTP client would, and reads the reply until the server closes.</summary>
+    private async Task<string> SendRaw(string request)
+    {
+        var address = new Uri(backend.Address);
+        using var tcp = new TcpClient();
+        await tcp.ConnectAsync(address.Host, address.Port);
+        var stream = tcp.GetStream();
+        await stream.WriteAsync(Encoding.UTF8.GetBytes(request));
+        using var reader = new StreamReader(stream, Encoding.UTF8);
+        return await reader.ReadToEndAsync();
+    }
 
     private static BackendRequest Upload(string uuId, string body) =>
         new BackendRequest("upLoadPlayerData") { Body = body }.With("uuId", uuId);
