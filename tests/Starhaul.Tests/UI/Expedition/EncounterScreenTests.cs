@@ -1,5 +1,6 @@
 using Starhaul.Game.Battle;
 using Starhaul.Game.Config;
+using Starhaul.Game.Foundation;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.PlayerState;
 using Starhaul.Game.UI.Expedition;
@@ -69,6 +70,18 @@ public sealed class EncounterScreenTests : IDisposable
 
         player.Click("逃跑").Restart();
         Assert.Equal(Ids(cargo), Ids(Game.backpackItemGridEntity.itemStoreDatas));
+    }
+
+    [Fact]
+    public void The_run_away_notice_names_the_load_once_with_what_it_costs()
+    {
+        player.LoadUp().MeetInvader().Click("info");
+
+        var stats = Game.ownWarShipPropertyData;
+        var (load, cost) = Game.GetOwnLoadType() == LoadType.fullLoad
+            ? ("满载", stats.fullLoadSubSpeed)
+            : ("超载", stats.overloadSubSpeed);
+        Assert.True(player.Sees($",{load}-{NumberFormat.Plain(cost)}，实际航速{NumberFormat.Plain(Game.GetOwnRealSpeed())}。"));
     }
 
     [Fact]

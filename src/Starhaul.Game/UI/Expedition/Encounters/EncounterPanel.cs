@@ -64,9 +64,8 @@ public abstract class EncounterPanel : Panel
             LoadType.overload => NumberFormat.Plain(stats.overloadSubSpeed),
             _ => "0.0",
         };
-        var loadName = load.GetDescription();
-        var sum = $"基础航速{NumberFormat.Plain(stats.GetBasicSpeed())},{loadName.Colored(Theme.Amber)}"
-            + $"{loadName}-{penalty}，实际航速{NumberFormat.Plain(Game.GetOwnRealSpeed())}。";
+        var sum = $"基础航速{NumberFormat.Plain(stats.GetBasicSpeed())},{load.GetDescription().Colored(Theme.Amber)}"
+            + $"-{penalty}，实际航速{NumberFormat.Plain(Game.GetOwnRealSpeed())}。";
         UIManager.Instance.ShowNoticeDialog("逃跑", sum + advice, "返回遭遇", isShowExitBtn: true);
     }
 
