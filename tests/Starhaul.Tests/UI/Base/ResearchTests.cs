@@ -67,10 +67,11 @@ public sealed class ResearchTests : IDisposable
     }
 
     [Fact]
-    public void PointsBeyondTheNeedShowAsAFullStep()
+    public void PointsBeyondTheNeedShowInFull()
     {
         Records.researchData.AddResearchValue(TechnologyType.plasma, 100);
-        Assert.Contains("已研究100%", player.Click("研究").Texts);
+        player.Click("研究");
+        Assert.True(player.Sees("90/18") && player.Sees("已研究500%"));
     }
 
     private static TechnologyType Favoured() =>

@@ -12,18 +12,17 @@ public enum StepState
     Done,
 }
 
-/// <summary>The bar that leads up to a step.</summary>
+/// <summary>The bar that leads up to a step. The fraction passes 1 when the value passes the need; the bar stops full.</summary>
 public readonly record struct StepProgress(float Fraction, string Text)
 {
-    public static StepProgress Of(int value, int need)
-    {
-        var shown = Math.Clamp(value, 0, need);
-        return new StepProgress(need > 0 ? (float)shown / need : 0, $"{shown}/{need}");
-    }
+    /// <summary>Of a total that runs along the whole track: each step shows only its own share of it.</summary>
+    public static StepProgress Of(int value, int need) => Exactly(Math.Clamp(value, 0, need), need);
 
-    /// <summary>Full before a reached step and empty before a locked one; the points count for the current step.</summary>
+    /// <summary>Full before a reached step and empty before a locked one; the current step shows all its points.</summary>
     public static StepProgress Towards(StepState state, int points, int need) =>
-        Of(state switch { StepState.Locked => 0, StepState.Current => points, _ => need }, need);
+        Exactly(state switch { StepState.Locked => 0, StepState.Current => points, _ => need }, need);
+
+    private static StepProgress Exactly(int value, int need) => new(need > 0 ? (float)value / need : 0, $"{value}/{need}");
 }
 
 /// <summary>What a step of a track shows.</summary>

@@ -53,7 +53,7 @@ public sealed class StepTrack(float pictureSize = 160) : Column
         public void Render(StepProgress? progress)
         {
             Visible = progress is not null;
-            Repaint(ref fraction, progress?.Fraction ?? 0);
+            Repaint(ref fraction, Math.Clamp(progress?.Fraction ?? 0, 0, 1));
             valueText.Text = progress?.Text ?? "";
             valueText.Color = fraction is > 0 and < 1 ? Theme.Accent : Theme.SecondaryText;
         }
