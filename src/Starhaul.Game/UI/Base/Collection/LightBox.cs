@@ -36,8 +36,9 @@ public sealed class LightBox : Picture
         light.Sprite = Host.Resources.Sprite($"Images/Showcase/{(isFloating ? "pedestal" : "lamp")}-{look}");
         (levelText.Text, levelText.Visible) = ($"Lv{level}", level > 0);
 
+        // The case is built for an item two cells across: a smaller one is shown larger, so that no booth stands empty.
         var cells = new Vector2(CellSystem.GetCellWidth(item.cellType), CellSystem.GetCellHeight(item.cellType));
-        var size = Vector2.Min(cells, new Vector2(MaxCells)) * (isFloating ? FloatingUnit : StandingUnit);
+        var size = cells * (MaxCells / Math.Max(cells.X, cells.Y)) * (isFloating ? FloatingUnit : StandingUnit);
         itemIcon.Sized(size.X, size.Y).At(isFloating ? Anchor.Center : Anchor.Bottom, 0, isFloating ? 10 : -50);
         itemIcon.Position = Vector2.Zero;
         itemIcon.Sprite = AssetManager.Instance.GetItemIconSprite(item.assetName);
