@@ -74,6 +74,18 @@ internal sealed class TextLayout
         }
     }
 
+    /// <summary>The size of the smallest glyphs as last fitted, or infinity when nothing is set.</summary>
+    public float SmallestFittedSize
+    {
+        get
+        {
+            var smallest = float.PositiveInfinity;
+            foreach (var run in runs)
+                smallest = Math.Min(smallest, run.FontSize);
+            return smallest;
+        }
+    }
+
     public void Draw(Painter painter, Color color, Color outline)
     {
         if (outline.A > 0)

@@ -30,6 +30,12 @@ public class Label(string text = "", float fontSize = 46) : Node
     /// <summary>The text as it reads on the screen.</summary>
     public string PlainText => ReadsTags ? Markup.Strip(Text) : Text;
 
+    /// <summary>
+    /// The size of its smallest text as last drawn, after any shrinking to fit its box; infinity before the first
+    /// draw or for no text.
+    /// </summary>
+    public float DrawnFontSize => layout.SmallestFittedSize;
+
     protected internal override void Draw(Painter painter)
     {
         if (needsFit)

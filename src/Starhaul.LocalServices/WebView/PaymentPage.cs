@@ -8,14 +8,13 @@ public sealed class PaymentPage : Node
 {
     public PaymentPage(string goodsId, string price, Action onOrder, Action onClose)
     {
-        var goods = int.TryParse(goodsId, out var id) ? id : 0;
+        var goods = new GoodsPreview();
+        goods.Render(int.TryParse(goodsId, out var id) ? id : 0, price);
         this.Fill().Add(new Card(gap: 36, Plate.Dialog)
         {
             Texts.Title("确认订单").Centered(),
             new Divider(),
-            new Node { new Picture(Goods.PictureOf(goods)).Sized(560).At(Anchor.Center) }.On(Plate.Well).Tall(680),
-            Texts.Title(Goods.NameOf(goods)).Centered(),
-            Texts.Title($"¥{price}").AtSize(120).Colored(Theme.Amber).Verbatim().Centered(),
+            goods,
             new Row(Theme.Gap)
             {
                 new Glyph("info", 72),

@@ -104,6 +104,16 @@ public sealed class ShopTests
         Assert.True(Entitlements.Current.IsAdvanceDropRate);
     }
 
+    [Fact]
+    public void ThePaymentsResultShowsWhatWasBoughtAndItsPrice()
+    {
+        using var player = new HeadlessPlayer().LogInOnline().OpenShop("充值");
+        player.Click(player.Offer("研究包")).Click("确认支付").WaitUntil(() => player.Sees("商品已到账"));
+
+        var result = player.Find<StatusCard>().VisibleTree().OfType<Label>().Select(label => label.PlainText);
+        Assert.Equal(["支付结果", "研究包", "¥16", "购买成功，商品已到账", "返回商城"], result);
+    }
+
     [Theory]
     [InlineData("file:///etc/passwd", false)]
     [InlineData("javascript:alert(1)", false)]

@@ -10,9 +10,12 @@ public sealed class GalleryTests
         .Where(type => !type.IsAbstract && new[] { typeof(Panel), typeof(Dialog), typeof(HideOnClickOutsize) }.Any(type.IsAssignableTo))
         .Select(type => type.Name);
 
+    // The least size of any text on the canvas, after shrinking to fit its box.
+    private const float LeastTextSize = 42;
+
     [Theory]
     [MemberData(nameof(Pages))]
-    public void APageShowsItsScreenWithEveryPicture(string name)
+    public void APageShowsItsScreenWithEveryPictureAndNoTextShrunkUnderTheLeastSize(string name)
     {
         var missedBefore = Repository.Assets.Missing.ToList();
         using var player = GalleryPage.All.Single(page => page.Name == name).Open();
@@ -21,6 +24,8 @@ public sealed class GalleryTests
 
         Assert.Contains(name.Split('-')[0], player.All<Node>().Select(node => node.GetType().Name));
         Assert.Empty(Repository.Assets.Missing.Except(missedBefore));
+        Assert.Empty(player.All<Label>().Where(label => label.DrawnFontSize < LeastTextSize)
+            .Select(label => $"{label.PlainText} ({label.DrawnFontSize:F1})"));
     }
 
     [Fact]

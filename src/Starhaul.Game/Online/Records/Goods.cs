@@ -26,8 +26,9 @@ public static class Goods
 
     private static readonly int[] Prices = [6, 29, 68, 6, 29, 24, 39, 99, 19, 16, 19, 89, 87, 79, 77, 75, 69, 67, 65, 57, 55, 45];
 
-    public static int GetGoodsPrice(int goodsId) =>
-        goodsId >= 1 && goodsId <= Prices.Length ? Prices[goodsId - 1] : UnknownGoodsPrice;
+    public static bool Exists(int goodsId) => goodsId >= 1 && goodsId <= Prices.Length;
+
+    public static int GetGoodsPrice(int goodsId) => Exists(goodsId) ? Prices[goodsId - 1] : UnknownGoodsPrice;
 
     public static bool IsLocalTyrant(int goodsId) =>
         goodsId is LocalTyrant or (>= FirstDiscountedTyrant and <= LastDiscountedTyrant);

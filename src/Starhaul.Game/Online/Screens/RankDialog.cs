@@ -9,7 +9,7 @@ public sealed class RankDialog : Dialog
     private const RankType currentRankType = RankType.planetLevel;
     private const int UnlistedPlace = 999;
 
-    private readonly PooledList<RankItemUI> rankItemPool = new(emptyText: "榜上还没有人，去成为第一个吧", gap: 14);
+    private readonly PooledList<RankItemUI> rankItemPool = new(emptyText: "榜上还没有人\n去成为第一个吧", gap: 14, emptyPicture: "empty-rank");
     private readonly RankItemUI ownRankItemUI = new() { Name = "ownRankItemUI" };
     private readonly ScrollView rankItemContent;
     private bool hasOpened;

@@ -62,13 +62,14 @@ public sealed class WxH5PayPanel : Panel
 
     protected override void Update()
     {
-        if (CloudManager.Instance.currentOrder.isSend == 1)
+        var order = CloudManager.Instance.currentOrder;
+        if (order.isSend == 1)
         {
-            status.Render(Art.Glyph("check"), Theme.Health, "购买成功，商品已到账");
+            status.Render(Art.Glyph("check"), Theme.Health, "购买成功，商品已到账", order);
         }
         else
         {
-            status.Render(Art.Glyph("clock"), Theme.Accent, "正在等待发货，到账后会自动发放");
+            status.Render(Art.Glyph("clock"), Theme.Accent, "正在等待发货，到账后会自动发放", order);
         }
     }
 

@@ -47,6 +47,18 @@ public sealed class WarehouseTests : IDisposable
     }
 
     [Fact]
+    public void AnEmptyWarehouseSaysWhyAboveItsGridUntilSomethingIsStored()
+    {
+        Warehouse.RemoveAllItem();
+        Put(Game.backpackItemGridEntity, Ingots);
+        Assert.True(Open().Sees("仓库还是空的"));
+
+        player.Drag(player.Item(Ingots), player.Cell(warehouseArea, 0, 0, CellType.c11));
+        Assert.Equal(new GridIndex(0, 0), Assert.Single(Warehouse.itemStoreDatas).Position);
+        Assert.False(player.Wait(0.1f).Sees("仓库还是空的"));
+    }
+
+    [Fact]
     public void ARefusedOrCancelledDragChangesNothingEvenFromAnOverflowRow()
     {
         FillWarehouse(level: 1);

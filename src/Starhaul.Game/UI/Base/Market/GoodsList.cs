@@ -8,7 +8,7 @@ public abstract class GoodsList : Column
 {
     private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
     private readonly FilterBar<GoodsTypeFilterType> typeFilter;
-    private readonly PooledList<GoodsItemUI> goodsItemContent = new(gap: 16, columns: 3);
+    private readonly PooledList<GoodsItemUI> goodsItemContent = new(gap: 16, columns: 3, emptyPicture: "empty-goods");
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
@@ -51,7 +51,6 @@ public abstract class GoodsList : Column
         goodsItemContent.Show(
             Stock.Where(PassesFilters),
             (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
-        goodsItemContent.Background = goodsItemContent.Rows.Any() ? null : Plate.Card;
     }
 
     private static string NameOf(int quality) =>

@@ -8,7 +8,8 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>The accepted tasks that are not yet claimed, the finished ones first.</summary>
 public sealed class SmallTaskDialog : ScrollView
 {
-    private readonly PooledList<SmallTaskItemUI> smallTaskItemUIContent = new(emptyText: "没有进行中的任务\n可在星联-任务界面接取任务");
+    private readonly PooledList<SmallTaskItemUI> smallTaskItemUIContent = new(
+        emptyText: "没有进行中的任务\n可在星联-任务界面接取任务", emptyPicture: "empty-tasks");
 
     public SmallTaskDialog() => Add(smallTaskItemUIContent);
 

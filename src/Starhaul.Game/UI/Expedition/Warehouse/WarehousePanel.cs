@@ -20,7 +20,8 @@ public sealed class WarehousePanel : PagePanel
 
     private readonly (string Title, Node Page)[] tabs;
     private readonly Label middleTitleText = Texts.Title().AtSize(58).Centered().On(Plate.Card);
-    private readonly Label emptyText = Texts.Hint("仓库还是空的，撤离后把战利品存进来吧").Outlined();
+    private readonly EmptyState emptyState =
+        new EmptyState("仓库还是空的\n撤离后把战利品存进来吧", "empty-warehouse", isBeside: true).On(Plate.Well).Padded(40, 24);
     private readonly Button rightBtn;
     private readonly Button mailBtn;
     private WarehousePanelUpPartType warehousePanelUpPartType;
@@ -50,7 +51,7 @@ public sealed class WarehousePanel : PagePanel
         });
 
         // Seven cells and the scroll bar need nearly all of the canvas's width.
-        Body.Add(new Card { new ScrollView { warehouseGrid }.Grow(), emptyText.Floating(Anchor.Center) }
+        Body.Add(new Card { emptyState, new ScrollView { warehouseGrid }.Grow() }
             .Padded(new Edges(7, 16, 5, 16)).Inset(-27, 0, -27, -20).Grow());
 
         // The tutorial's hand starts from its shield, which the player may have moved.
@@ -95,7 +96,7 @@ public sealed class WarehousePanel : PagePanel
     protected override void Update()
     {
         mailBtn.Visible = LocalStorage.Instance.mailDataList.mailDataList.Count > 0;
-        emptyText.Visible = Game.warehouseItemGridEntity.itemStoreDatas.Count == 0;
+        emptyState.Visible = Game.warehouseItemGridEntity.itemStoreDatas.Count == 0;
     }
 
     protected override void OnClickBackBtn()

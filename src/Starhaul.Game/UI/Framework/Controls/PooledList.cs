@@ -5,19 +5,19 @@ public sealed class PooledList<TRow> : Column where TRow : Node, new()
 {
     private readonly List<TRow> pool = [];
     private readonly Node rows;
-    private readonly Label emptyLabel = Texts.Hint().Centered().Padded(20, 120).Hidden();
+    private readonly EmptyState emptyState;
 
-    public PooledList(string emptyText = "", float gap = 18, int columns = 1)
+    /// <param name="emptyPicture">A name among the interface's pictures, shown above the empty text.</param>
+    public PooledList(string emptyText = "", float gap = 18, int columns = 1, string? emptyPicture = null)
     {
-        EmptyText = emptyText;
         Add(rows = new Grid(columns, gap));
-        Add(emptyLabel);
+        Add(emptyState = new EmptyState(emptyText, emptyPicture).On(Plate.Well).Padded(40, 80).Inset(0, 40, 0, 0).Hidden());
     }
 
     public string EmptyText
     {
-        get => emptyLabel.Text;
-        set => emptyLabel.Text = value;
+        get => emptyState.Text;
+        set => emptyState.Text = value;
     }
 
     /// <summary>The rows in use, in order.</summary>
@@ -41,6 +41,6 @@ public sealed class PooledList<TRow> : Column where TRow : Node, new()
 
         foreach (var spare in pool.Skip(count))
             spare.Hide();
-        emptyLabel.Visible = count == 0 && EmptyText != "";
+        emptyState.Visible = count == 0 && EmptyText != "";
     }
 }

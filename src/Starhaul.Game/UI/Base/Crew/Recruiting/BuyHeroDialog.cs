@@ -46,7 +46,8 @@ public sealed class BuyHeroDialog : Dialog
 
     private HeroTile Offer(HeroData template)
     {
-        var row = new HeroTile();
+        // Half the dialog is narrow: a smaller figure lets the longest line and the price keep their size.
+        var row = new HeroTile(cardWidth: 224);
         var profession = template.professionType;
         var property = NumberFormat.Percent(template.GetPropertyValue()) + HeroConfig.GetProfessionPropertyName(profession);
         row.Render(template, profession.GetDescription(), HeroConfig.GetProfessionAbilityDescription(profession), property);
