@@ -69,7 +69,7 @@ public sealed class BattleViewTests
             for (var i = 0; i < legible.Count; i++)
             {
                 for (var j = i + 1; j < legible.Count; j++)
-                    Assert.False(legible[i].Bounds.Overlaps(legible[j].Bounds), $"{legible[i]} and {legible[j]} overlap");
+                    Assert.False(Widened(legible[i].Bounds).Overlaps(legible[j].Bounds), $"{legible[i]} and {legible[j]} touch");
             }
         }
 
@@ -93,6 +93,9 @@ public sealed class BattleViewTests
             helm.Teleport();
         helm.SetCurrentMoveDirectionDirectly(MoveDirection.none);
     }
+
+    /// <summary>Side by side, two numbers need some room between them, or "1" and "8" read as 18.</summary>
+    private static Rect Widened(Rect bounds) => bounds with { X = bounds.X - 24, Width = bounds.Width + 48 };
 
     private static void AssertWithin(Rect view, Node node)
     {

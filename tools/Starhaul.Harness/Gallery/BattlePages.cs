@@ -61,13 +61,14 @@ public static class BattlePages
         player.WaitUntil(() => !Battle.IsFighting);
     }
 
+    // The counts are the most numbers that these two fights show at once.
     [GalleryPage("BattleCanvas-regeneration-numbers")]
     public static void RegenerationNumbers(HeadlessPlayer player) =>
-        WaitForCrowd(Meet(player, MainSkillType.regeneration, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 15);
+        StopAtCrowd(Meet(player, MainSkillType.regeneration, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 15);
 
     [GalleryPage("BattleCanvas-tracking-numbers")]
     public static void TrackingNumbers(HeadlessPlayer player) =>
-        WaitForCrowd(Meet(player, MainSkillType.tracking, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 12);
+        StopAtCrowd(Meet(player, MainSkillType.tracking, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 12);
 
     [GalleryPage("BattleCanvas-ends-opposite")]
     public static void AtOppositeEnds(HeadlessPlayer player) => AtEnds(player, enemyEnd: 1);
@@ -95,14 +96,19 @@ public static class BattlePages
             ship.Skills.UseSubSkill();
         }
 
-        player.Wait(0.95f);
+        // The picture is taken a fifth of a second later, just before the shields end.
+        player.Wait(0.75f);
     }
 
-    /// <summary>Plays on through a skill until so many numbers can be read at once.</summary>
-    private static void WaitForCrowd(HeadlessPlayer player, int numbers)
+    /// <summary>
+    /// Plays on through a skill until so many numbers can be read at once, and stops the clock there, as an
+    /// advertisement does, so that the picture shows that moment.
+    /// </summary>
+    private static void StopAtCrowd(HeadlessPlayer player, int numbers)
     {
         for (var frame = 0; frame < 150 && player.All<Node>().Count(node => $"{node}" == "JumpText" && node.Alpha > 0.5f) < numbers; frame++)
             player.Frame();
+        Time.Scale = 0;
     }
 
     private static HeadlessPlayer Meet(HeadlessPlayer player, MainSkillType mainSkill, SubSkillType subSkill)

@@ -3,8 +3,11 @@ namespace Starhaul.Game.Battle;
 /// <summary>From the field, which has y up and turns anticlockwise, to the canvas, measured from the field's centre.</summary>
 internal static class FieldSpace
 {
-    /// <summary>How far either side of a ship its widest drawing reaches, in field units: the skill shield at its full size.</summary>
-    public const float ShipReach = 2.05f;
+    /// <summary>
+    /// How far either side of a ship its widest drawing reaches, in field units: the skill shield at its full size, and
+    /// the ticks of the reticle that a tracking skill sets on it.
+    /// </summary>
+    public const float ShipReach = 2.25f;
 
     /// <summary>Half the width of the view, which spans the canvas.</summary>
     public static readonly float ViewHalfWidth = GameRoot.CanvasSize.X / 2;

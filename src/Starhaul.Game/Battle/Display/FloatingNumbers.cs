@@ -7,7 +7,6 @@ namespace Starhaul.Game.Battle;
 internal sealed class FloatingNumbers(ObjectPoolManager pools)
 {
     private const float StartStep = 0.2f;
-    private const float Gap = 6;
 
     // Half the height of the band between the two ships' gauges, in field units.
     private const float Band = 8;
@@ -18,6 +17,9 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
     private static readonly Color EnemyShieldLoss = new(50, 240, 255);
     private static readonly Color HullGain = new(0, 255, 0);
     private static readonly Color ShieldGain = new(124, 169, 131);
+
+    // The least room between two numbers, across and down: "1" beside "8" must not read as 18.
+    private static readonly Vector2 Gap = new(36, 8);
 
     /// <summary>
     /// Steps from the wanted place, nearest first: in rows along the stack, and in columns toward the field's middle
@@ -59,26 +61,29 @@ internal sealed class FloatingNumbers(ObjectPoolManager pools)
 
     private Vector2 FreePlace(Rect wanted, int stack)
     {
-        var cell = wanted.Size + new Vector2(Gap);
-        var view = new Rect(-FieldSpace.ViewHalfWidth, -Band * FieldSpace.Unit, 2 * FieldSpace.ViewHalfWidth, 2 * Band * FieldSpace.Unit);
-        var start = Vector2.Clamp(wanted.Center, view.Position + cell / 2, view.Position + view.Size - cell / 2);
+        var (size, cell) = (wanted.Size, wanted.Size + Gap);
+        var band = new Rect(-FieldSpace.ViewHalfWidth, -Band * FieldSpace.Unit, 2 * FieldSpace.ViewHalfWidth, 2 * Band * FieldSpace.Unit)
+            .Shrink(new Edges(Gap.X / 2, Gap.Y / 2));
+        var start = Vector2.Clamp(wanted.Center, band.Position + size / 2, band.Position + band.Size - size / 2);
         var inward = start.X > 0 ? -1 : 1;
         foreach (var (column, row) in Places)
         {
             var centre = start + new Vector2(inward * column * cell.X, -stack * row * cell.Y);
-            var area = new Rect(centre - cell / 2, cell);
-            if (Contains(view, area) && !IsTaken(area))
+            var area = new Rect(centre - size / 2, size);
+            if (Contains(band, area) && !IsTaken(area))
                 return centre;
         }
 
         return start;
     }
 
+    /// <summary>Whether a number shown stands nearer to the area than the gap.</summary>
     private bool IsTaken(Rect area)
     {
+        var room = new Rect(area.Position - Gap, area.Size + 2 * Gap);
         foreach (var number in shown)
         {
-            if (number.Area.Overlaps(area))
+            if (number.Area.Overlaps(room))
                 return true;
         }
 
