@@ -61,6 +61,56 @@ public static class BattlePages
         player.WaitUntil(() => !Battle.IsFighting);
     }
 
+    // The counts are the most numbers that these two fights show at once.
+    [GalleryPage("BattleCanvas-regeneration-numbers")]
+    public static void RegenerationNumbers(HeadlessPlayer player) =>
+        StopAtCrowd(Meet(player, MainSkillType.regeneration, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 15);
+
+    [GalleryPage("BattleCanvas-tracking-numbers")]
+    public static void TrackingNumbers(HeadlessPlayer player) =>
+        StopAtCrowd(Meet(player, MainSkillType.tracking, SubSkillType.shield).BeginFight().Wait(1).Click("mainSkillBtn"), 12);
+
+    [GalleryPage("BattleCanvas-ends-opposite")]
+    public static void AtOppositeEnds(HeadlessPlayer player) => AtEnds(player, enemyEnd: 1);
+
+    [GalleryPage("BattleCanvas-ends-same")]
+    public static void AtTheSameEnd(HeadlessPlayer player) => AtEnds(player, enemyEnd: -1);
+
+    /// <summary>The own ship at the left end and the guardian at one end, both with their skill shields at full size.</summary>
+    private static void AtEnds(HeadlessPlayer player, int enemyEnd)
+    {
+        Meet(player, MainSkillType.tracking, SubSkillType.shield);
+        (Game.enemyMainSkillType, Game.enemySubSkillType) = (MainSkillType.tracking, SubSkillType.shield);
+        GameManager.Instance.encounterType = EncounterType.guardian;
+        player.BeginFight().Wait(1.5f);
+        foreach (var (ship, end) in new[] { (Battle.ownWarShip, -1), (Battle.enemyWarShip, enemyEnd) })
+        {
+            var helm = ship.WarShipController;
+            ship.AIControl.isEnabled = false;
+            helm.InputMove(end > 0 ? InputMoveType.right : InputMoveType.left);
+            helm.Teleport();
+            helm.Teleport();
+            helm.Teleport();
+            helm.SetCurrentMoveDirectionDirectly(MoveDirection.none);
+            ship.Property.subSkillCoolingTime = 0;
+            ship.Skills.UseSubSkill();
+        }
+
+        // The picture is taken a fifth of a second later, just before the shields end.
+        player.Wait(0.75f);
+    }
+
+    /// <summary>
+    /// Plays on through a skill until so many numbers can be read at once, and stops the clock there, as an
+    /// advertisement does, so that the picture shows that moment.
+    /// </summary>
+    private static void StopAtCrowd(HeadlessPlayer player, int numbers)
+    {
+        for (var frame = 0; frame < 150 && player.All<Node>().Count(node => $"{node}" == "JumpText" && node.Alpha > 0.5f) < numbers; frame++)
+            player.Frame();
+        Time.Scale = 0;
+    }
+
     private static HeadlessPlayer Meet(HeadlessPlayer player, MainSkillType mainSkill, SubSkillType subSkill)
     {
         player.MeetInvader(

@@ -6,7 +6,7 @@ namespace Starhaul.Game.Battle;
 /// <summary>The picture of a fight, about the node's centre. It only watches the field, and draws no random numbers.</summary>
 internal sealed class BattleView : Node
 {
-    private const float ShipRadius = ShipGeometry.ShieldRadius * WarShipShower.DrawingScale;
+    private static readonly float ShipRadius = ShipGeometry.ShieldRadius * WarShipShower.DrawingScale;
 
     private readonly SpriteAnimation? hullSpark = Host.Resources.Animation("Images/Battle/HullSpark");
     private readonly SpriteAnimation? shieldSpark = Host.Resources.Animation("Images/Battle/ShieldSpark");
@@ -29,7 +29,7 @@ internal sealed class BattleView : Node
         var numbers = new FloatingNumbers(pools);
         var events = field.Events;
         events.Launched += OnLaunched;
-        events.Blocked += bullet => pools.GetSpark().Play(shieldSpark, FieldSpace.ToCanvas(bullet.Position), 160);
+        events.Blocked += bullet => Flash(shieldSpark, bullet.Position, 160);
         events.Hit += OnHit;
         events.Hit += numbers.ShowHit;
         events.ShieldBroken += OnShieldBroken;
@@ -62,15 +62,15 @@ internal sealed class BattleView : Node
 
         var muzzle = bullet.Position + bullet.Direction * ShipGeometry.BarrelLength / WarShip.DrawingUnitsPerUnit;
         var flash = bullet.WeaponType == WeaponType.kineticEnergy ? hullSpark : shieldSpark;
-        pools.GetSpark().Play(flash, FieldSpace.ToCanvas(muzzle), 90);
+        Flash(flash, muzzle, 90);
     }
 
     private void OnHit(WarShip ship, Vector2 point, DamageResult hit)
     {
         ShowerOf(ship).Flinch(hit);
-        pools.GetSpark().Play(hit.IsShieldHit ? shieldSpark : hullSpark, FieldSpace.ToCanvas(point), 200);
+        Flash(hit.IsShieldHit ? shieldSpark : hullSpark, point, 200);
         if (hit.isKilled)
-            pools.GetSpark().Play(explosion, FieldSpace.ToCanvas(ship.Position), 600);
+            Flash(explosion, ship.Position, 600);
     }
 
     private void OnShieldBroken(ShieldBase shield) =>
@@ -94,6 +94,14 @@ internal sealed class BattleView : Node
 
     private void ShowIcon<T>(WarShip ship, T skill) where T : struct, Enum =>
         pools.GetJumpSkillIcon().Init(skill.GetDescription(), FieldSpace.ToCanvas(ship.Position));
+
+    /// <summary>A spark at a point of the field, its side given as drawn. It moves in as far as it takes to show it whole.</summary>
+    private void Flash(SpriteAnimation? frames, Vector2 point, float side)
+    {
+        var (at, half) = (FieldSpace.ToCanvas(point), side * FieldSpace.Zoom / 2);
+        var edge = FieldSpace.ViewHalfWidth - half;
+        pools.GetSpark().Play(frames, at with { X = Math.Clamp(at.X, -edge, edge) }, 2 * half);
+    }
 
     /// <summary>A shockwave round a ship, with radii counted in ships.</summary>
     private void Ring(WarShip ship, Color color, float from, float to, bool isShattered = false) =>

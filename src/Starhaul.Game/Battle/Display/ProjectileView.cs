@@ -6,7 +6,7 @@ namespace Starhaul.Game.Battle;
 internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
 {
     // A shot's own colour tells its quality, so this tells whose it is.
-    private readonly Picture hostileWake = new Picture("Images/Battle/HostileWake").Floating(Anchor.Center);
+    private readonly Picture hostileWake = AsDrawn(new Picture("Images/Battle/HostileWake"));
 
     private Projectile? projectile;
     private int flight;
@@ -15,9 +15,9 @@ internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
     {
         Add(hostileWake);
         if (trail is not null)
-            Add(new AnimatedPicture(trail).Floating(Anchor.Center));
+            Add(AsDrawn(new AnimatedPicture(trail)));
         if (body is not null)
-            Add(new Picture(body).Floating(Anchor.Center));
+            Add(AsDrawn(new Picture(body)));
     }
 
     public void Follow(Projectile launched)
@@ -36,6 +36,13 @@ internal abstract class ProjectileView : AnimEffectEndDestroy<ProjectileView>
         Rotation = FieldSpace.ToRotation(Heading.Of(projectile.Direction));
         Scale = new Vector2(projectile is SkillShield shield ? shield.Scale : 1);
         return true;
+    }
+
+    /// <summary>At the field's scale, which is not the one that the picture was drawn at.</summary>
+    private static T AsDrawn<T>(T picture) where T : Picture
+    {
+        var size = (picture.Sprite?.Size ?? Vector2.Zero) * FieldSpace.Zoom;
+        return picture.Sized(size.X, size.Y).Floating(Anchor.Center);
     }
 }
 

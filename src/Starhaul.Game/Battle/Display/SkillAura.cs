@@ -6,7 +6,8 @@ namespace Starhaul.Game.Battle;
 /// <summary>Marks a ship's main skill for as long as it acts: healing rings round the ship, or a reticle on its target.</summary>
 internal sealed class SkillAura(WarShip ship, Node self, Node target) : Node
 {
-    private const float Radius = 190;
+    private static readonly float Radius = 190 * FieldSpace.Zoom;
+    private static readonly float Tick = 55 * FieldSpace.Zoom;
 
     private MainSkillType? shown;
 
@@ -40,13 +41,13 @@ internal sealed class SkillAura(WarShip ship, Node self, Node target) : Node
 
     private static void DrawReticle(Painter painter, Vector2 centre, float seconds, Color color)
     {
-        const float reach = Radius * 1.25f;
+        var reach = Radius * 1.25f;
         var oval = new Rect(centre - new Vector2(reach), new Vector2(2 * reach));
         for (var quarter = 0; quarter < 4; quarter++)
         {
             painter.DrawArc(oval, quarter * 90 + seconds * 120, 55, color, 12);
             var direction = Heading.ToDirection(quarter * 90);
-            painter.DrawLine(centre + direction * (reach - 55), centre + direction * (reach + 45), color, 10);
+            painter.DrawLine(centre + direction * (reach - Tick), centre + direction * (reach + Tick * 0.8f), color, 10);
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Starhaul.Game.Battle;
 /// <summary>A sky with dust streaking by, which scrolls while <see cref="BattleManager.isRollMap"/> is set.</summary>
 public sealed class SpaceSky : Node
 {
-    private const float Speed = 2 * FieldSpace.Unit;
+    private static readonly float Speed = 2 * FieldSpace.Unit;
     private const int Streaks = 22;
 
     // Multiples of an irrational number scatter evenly without ever looking regular.

@@ -7,7 +7,7 @@ namespace Starhaul.Game.Battle;
 internal sealed class WarShipShower : Node
 {
     /// <summary>Canvas units to a unit of the hull's drawing.</summary>
-    public const float DrawingScale = FieldSpace.Unit / WarShip.DrawingUnitsPerUnit;
+    public static readonly float DrawingScale = FieldSpace.Unit / WarShip.DrawingUnitsPerUnit;
 
     private const float OwnInvisibleAlpha = 0.3f;
     private const float FlinchTime = 0.16f;
