@@ -1,9 +1,12 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
 
 /// <summary>What the two markets share: a bar of qualities, a bar of kinds, and the goods that pass both.</summary>
+/// <param name="offers">What the market sells besides its goods. It heads the card of the filters, so that the top of the
+/// screen is one panel rather than boxes with the backdrop between them.</param>
 public abstract class GoodsList : Column
 {
     private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
@@ -12,13 +15,16 @@ public abstract class GoodsList : Column
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
-    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品") : base(gap: 20)
+    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品", Node? offers = null) : base(gap: 20)
     {
         this.currency = currency;
         goodsItemContent.EmptyText = emptyText;
         qualityFilter = new(columns: 7, OnFilterChanged) { { GoodsQualityFilterType.all, "全部" } };
         foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
-            qualityFilter.Add(quality, NameOf((int)quality));
+        {
+            var level = (int)quality;
+            qualityFilter.Add(quality, StringSetting.GetQualityColorName(level) + "色", mark: AssetManager.Instance.GetQualityColor(level));
+        }
         typeFilter = new(columns: 5, OnFilterChanged)
         {
             { GoodsTypeFilterType.all, "全部", "all" },
@@ -32,7 +38,17 @@ public abstract class GoodsList : Column
             { GoodsTypeFilterType.key, "钥匙", "key" },
             { GoodsTypeFilterType.rare, "珍品", "showcase" },
         };
-        Add(new Card(gap: 14) { qualityFilter, new Divider(), typeFilter }.Padded(20));
+        var top = new Card(gap: 14).Padded(20);
+        if (offers is not null)
+        {
+            top.Add(offers);
+            top.Add(new Divider());
+        }
+
+        top.Add(qualityFilter);
+        top.Add(new Divider());
+        top.Add(typeFilter);
+        Add(top);
         Add(goodsView = new ScrollView { goodsItemContent }.Grow());
     }
 
@@ -53,9 +69,6 @@ public abstract class GoodsList : Column
             (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
         goodsItemContent.Background = goodsItemContent.Rows.Any() ? null : Plate.Card;
     }
-
-    private static string NameOf(int quality) =>
-        StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName(quality) + "色", quality);
 
     // No filter names the vouchers, so they show only while no kind is chosen.
     private bool PassesFilters(ItemConfig item) =>
