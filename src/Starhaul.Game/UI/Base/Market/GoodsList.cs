@@ -5,8 +5,6 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Base;
 
 /// <summary>What the two markets share: a bar of qualities, a bar of kinds, and the goods that pass both.</summary>
-/// <param name="offers">What the market sells besides its goods. It heads the card of the filters, so that the top of the
-/// screen is one panel rather than boxes with the backdrop between them.</param>
 public abstract class GoodsList : Column
 {
     private readonly FilterBar<GoodsQualityFilterType> qualityFilter;
@@ -15,7 +13,10 @@ public abstract class GoodsList : Column
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
-    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品", Node? offers = null) : base(gap: 20)
+    /// <param name="offers">What the market sells besides its goods. It heads the card of the filters, so that the top of
+    /// the screen is one panel rather than boxes with the backdrop between them.</param>
+    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品", Node? offers = null)
+        : base(gap: 20)
     {
         this.currency = currency;
         goodsItemContent.EmptyText = emptyText;
@@ -23,8 +24,10 @@ public abstract class GoodsList : Column
         foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
         {
             var level = (int)quality;
-            qualityFilter.Add(quality, StringSetting.GetQualityColorName(level) + "色", mark: AssetManager.Instance.GetQualityColor(level));
+            var name = StringSetting.GetQualityColorName(level) + "色";
+            qualityFilter.Add(quality, name, mark: AssetManager.Instance.GetQualityColor(level));
         }
+
         typeFilter = new(columns: 5, OnFilterChanged)
         {
             { GoodsTypeFilterType.all, "全部", "all" },
