@@ -33,7 +33,7 @@ public sealed class ChooseFacilityPanel : Panel
         {
             new Node
             {
-                new Picture(Host.Resources.Sprite("Images/Base/highlight")?.Dyed(Theme.Amber)) { Fit = PictureFit.Stretch }
+                new Picture(FacilityArt.Ring(Theme.Amber)) { Fit = PictureFit.Stretch }
                     .Sized(620, 210).Floating(Anchor.Bottom, 0, -40),
                 topLevelArt.Sized(640, 470).Floating(Anchor.Bottom, 0, -120),
                 new Picture(Art.Ui("crown")).Sized(150).Floating(Anchor.Top, 0, 24),
