@@ -25,6 +25,10 @@ public sealed class TutorialTests
         {
             var tip = taskButton.TipBounds;
             Assert.DoesNotContain(points, point => !tip.IsEmpty && tip.Shrink(-Theme.TouchSize / 2).Contains(point));
+            Assert.DoesNotContain(UIManager.Instance.GuideBounds, hand => !tip.IsEmpty && hand.Overlaps(tip));
+            var covered = MainCanvas.Instance.VisibleTree().OfType<Label>().Where(label => !label.IsWithin(taskButton))
+                .Where(label => !tip.IsEmpty && label.VisibleBounds().Overlaps(tip)).Select(label => $"{player.State}: {label.Text}");
+            Assert.Empty(covered);
             if (visited.Add(player.State) && player.State == GameState.enemyInvade && losesFirstFight)
                 player.Scene.Root.StartRoutine(LoseTheFight());
         }

@@ -23,6 +23,23 @@ public static class FrameworkPages
     public static void Description(HeadlessPlayer player) => UI.ShowDescriptionDialog(
         player.All<Button>().LastOrDefault(), 10, DescriptionDialogType.both, true, "飞船属性", "船体\n移速\n载重", "180\n4.4\n120");
 
+    [GalleryPage("UpTipCanvas")]
+    public static void TwoToasts(HeadlessPlayer player)
+    {
+        UI.ShowUpTip("能量币不足");
+        UI.ShowUpTip("宇宙之心已放入仓库");
+        player.Wait(0.6f);
+    }
+
+    [GalleryPage("UpTipCanvas-leaving")]
+    public static void LeavingToast(HeadlessPlayer player)
+    {
+        UI.ShowUpTip("能量币不足");
+        player.Wait(0.5f);
+        UI.ShowUpTip("账号和密码只能包含数字和大小写字母！请检查后重新输入，或使用本地登录");
+        player.Wait(1.6f);
+    }
+
     [GalleryPage("LoadingView")]
     public static void Loading(HeadlessPlayer player)
     {

@@ -23,6 +23,10 @@ public static class WarehousePages
     public static void Fitting(HeadlessPlayer player) => player.Enter(GameState.warehouse).Click("rightBtn")
         .Press(player.Item(102)).MoveTo("rightCabinSlotUI");
 
+    [GalleryPage("WarehousePanel-tutorial", Starting.AtLogin)]
+    public static void TutorialFitting(HeadlessPlayer player) => _ = new TutorialWalk(player.LogInLocally()).Steps()
+        .Where(points => player.State == GameState.warehouse && points.Length == 2).First();
+
     [GalleryPage("WarehousePanel-keys")]
     public static void Keys(HeadlessPlayer player) => player.Enter(GameState.warehouse).Click("leftBtn");
 

@@ -156,4 +156,7 @@ public sealed class UIManager : SingletonMono<UIManager>
     public void ShowDragEffect(Vector2 startPos, Vector2 targetPos) => dragEffect.Show(startPos, targetPos);
 
     public void StopDragEffect() => dragEffect.Hide();
+
+    /// <summary>Where the tutorial's pointer shows, and where its hand rests at either end of a drag.</summary>
+    public IEnumerable<Rect> GuideBounds => clickEffect.PointerBounds.Concat(dragEffect.RestingBounds);
 }

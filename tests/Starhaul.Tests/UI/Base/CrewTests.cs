@@ -94,6 +94,18 @@ public sealed class CrewTests : IDisposable
     }
 
     [Fact]
+    public void AHarmfulRemouldIsRingedInRedThoughItsGeneIsOfTheGreenLevel()
+    {
+        Hire(ProfessionType.captain);
+        Stock(level: 2, centreLevel: 2, genes: 1, viruses: 1);
+        player.Click("船员").Click("Gene1").Click("GeneLevel2").Click("基因改造");
+
+        RerollUntil(() => player.Sees("有害改造"));
+        var panes = player.Find<ParseGeneDialog>().VisibleTree().OfType<HeroGeneUI>();
+        Assert.Equal([null, Theme.Danger], panes.Select(pane => pane.Outline));
+    }
+
+    [Fact]
     public void ADismissedMemberIsNeitherSelectedNorDispatchedAndMakesRoom()
     {
         var dismissed = Hire(ProfessionType.captain);

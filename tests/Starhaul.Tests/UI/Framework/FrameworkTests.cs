@@ -61,6 +61,20 @@ public sealed class FrameworkTests : IDisposable
     }
 
     [Fact]
+    public void ToastsShownTogetherNeverCoverOneAnother()
+    {
+        foreach (var text in (string[])["宇宙之心已放入仓库", string.Concat(Enumerable.Repeat("服务器正在维护，请稍后再试！", 3)), "能量币不足", "甲"])
+            UI.ShowUpTip(text);
+
+        for (var frames = 0; frames < 4 / HeadlessPlayer.FrameSeconds; frames++)
+        {
+            var shown = UI.upTipCanvas.Children.Where(toast => toast.Visible).Select(toast => toast.Bounds).ToList();
+            Assert.DoesNotContain(shown, toast => shown.Any(other => other != toast && other.Overlaps(toast)));
+            player.Frame();
+        }
+    }
+
+    [Fact]
     public void TheGuideTakesOneClickAndRefusesAllOthers()
     {
         var button = AddButton(100, 100);

@@ -19,11 +19,8 @@ public sealed class ChooseFacilityPanel : Panel
 
     private readonly Label middleTitleText = Texts.Title().Centered();
     private readonly PooledList<FacilityLevelRow> infoContent = new();
-    private readonly Column topLevelNote = new(Theme.Gap)
-    {
-        new Picture(Art.Ui("crown")).Sized(280),
-        Texts.Heading("已升至最高等级").Centered().Colored(Theme.Amber),
-    };
+    private readonly Picture topLevelArt = new();
+    private readonly Column topLevelNote;
 
     private readonly ScrollView scroller;
     private readonly Node selectedView;
@@ -31,6 +28,18 @@ public sealed class ChooseFacilityPanel : Panel
 
     public ChooseFacilityPanel()
     {
+        // At the top level the room of the levels to come shows the facility as it now stands, crowned.
+        topLevelNote = new Column(Theme.Gap)
+        {
+            new Node
+            {
+                new Picture(FacilityArt.Ring(Theme.Amber)) { Fit = PictureFit.Stretch }
+                    .Sized(620, 210).Floating(Anchor.Bottom, 0, -40),
+                topLevelArt.Sized(640, 470).Floating(Anchor.Bottom, 0, -120),
+                new Picture(Art.Ui("crown")).Sized(150).Floating(Anchor.Top, 0, 24),
+            }.FillWidth().Tall(780).On(Plate.Washed(Theme.Amber)),
+            Texts.Heading("已升至最高等级").Centered().Colored(Theme.Amber),
+        };
         var levels = new Card
         {
             new Row
@@ -39,7 +48,7 @@ public sealed class ChooseFacilityPanel : Panel
                 middleTitleText.Grow(),
                 new Button("", OnClickRightBtn, glyph: "right").Compact().Wide(170).Named("right"),
             },
-            (scroller = new ScrollView { infoContent, topLevelNote.Padded(0, 220) }).Grow(),
+            (scroller = new ScrollView { infoContent, topLevelNote.Padded(0, 30) }).Grow(),
         };
         selectedView = new Node
         {
@@ -85,6 +94,7 @@ public sealed class ChooseFacilityPanel : Panel
         var count = Math.Max(0, FacilityData.GetFacilityLevelLimit(selectedFacilityType) - current + 1);
         middleTitleText.Text = selectedFacilityType.GetDescription();
         topLevelNote.Visible = count <= 1;
+        topLevelArt.Sprite = FacilityArt.Of(selectedFacilityType, current);
         infoContent.Show(
             Enumerable.Range(current, count), (row, level) => row.Render(selectedFacilityType, level, OnClickLevelUpBtn));
         scroller.ScrollToTop();

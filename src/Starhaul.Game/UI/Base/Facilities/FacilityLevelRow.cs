@@ -29,7 +29,7 @@ public sealed class FacilityLevelRow : Card
         materials.Visible = levelUpBtn.Visible = stepsAhead > 0;
         if (stepsAhead == 0)
         {
-            levelTip.Text = "<size=100><color=#8497B0>当前：</color></size>" + tip;
+            levelTip.Text = $"<color={Theme.Accent.ToHex()}>当前：</color>{tip}";
             return;
         }
 

@@ -10,8 +10,7 @@ public sealed class FacilityPlot : Tile
 {
     private static readonly Color Lit = new(130, 247, 75);
 
-    private readonly Picture highlight =
-        new(Host.Resources.Sprite("Images/Base/highlight")?.Dyed(Lit)) { Fit = PictureFit.Stretch };
+    private readonly Picture highlight = new(FacilityArt.Ring(Lit)) { Fit = PictureFit.Stretch };
     private readonly Picture building = new();
 
     /// <param name="center">The middle of the ground that it stands on.</param>

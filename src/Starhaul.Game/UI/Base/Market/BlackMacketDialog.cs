@@ -12,12 +12,14 @@ public sealed class BlackMacketDialog : GoodsList
     private static readonly CoinPack Packet = new(Price: 199, EnergyCoins: 280_000);
     private static readonly CoinPack Box = new(Price: 999, EnergyCoins: 2_000_000);
 
-    public BlackMacketDialog() : base(Currency.AdvancedEnergyCoin) => Insert(0, new Grid(columns: 3, gap: 16)
+    public BlackMacketDialog() : base(Currency.AdvancedEnergyCoin, offers: new Grid(columns: 3, gap: 12)
     {
         PackTile(Heap, pileSize: 1, OnClickBuyAHeapOfEnergyCoinBtn),
         PackTile(Packet, pileSize: 2, OnClickBuyAPacketOfEnergyCoinBtn),
         PackTile(Box, pileSize: 3, OnClickBuyABoxOfEnergyCoinBtn),
-    });
+    })
+    {
+    }
 
     protected override IEnumerable<ItemConfig> Stock
     {
@@ -51,22 +53,23 @@ public sealed class BlackMacketDialog : GoodsList
 
     private static Card PackTile(CoinPack pack, int pileSize, Action onClick)
     {
-        var pile = new Node().Sized(160, 124);
+        var pile = new Node().Sized(200, 110);
         for (var coin = 0; coin < pileSize; coin++)
         {
-            var (x, y) = ((coin - (pileSize - 1) / 2f) * 30, coin % 2 == 0 ? 8 : -8);
-            pile.Add(new Picture(Art.Ui("energy-coin")).Sized(100).At(Anchor.Center, x, y));
+            var (x, y) = ((coin - (pileSize - 1) / 2f) * 34, coin % 2 == 0 ? 6 : -6);
+            pile.Add(new Picture(Art.Ui("energy-coin")).Sized(96).At(Anchor.Center, x, y));
         }
 
         var price = new PriceTag(Currency.AdvancedEnergyCoin, fontSize: 46);
         price.Show(pack.Price);
         var button = new Button("", onClick).Compact();
         button.Content.Add(price);
-        return new Card(gap: 10, Plate.Washed(Theme.Amber))
+        return new Card(gap: 8, Plate.Washed(Theme.Amber))
         {
-            new Row(gap: 10, Justify.Center) { Texts.Heading(pack.Amount).Colored(Theme.Amber), pile },
+            pile.At(Anchor.Center),
+            Texts.Heading(pack.Amount).Centered().Colored(Theme.Amber),
             button,
-        }.Padded(20);
+        }.Padded(18);
     }
 
     private sealed record CoinPack(int Price, int EnergyCoins)

@@ -13,9 +13,17 @@ public sealed class FilterBar<T>(int columns, Action onChanged) : Grid(columns, 
 
     public bool Accepts(T value) => AcceptsAll || selected.Contains(value);
 
-    public void Add(T value, string text, string? glyph = null)
+    /// <param name="mark">The colour of a gem before the text, for a choice that a colour stands for.</param>
+    public void Add(T value, string text, string? glyph = null, Color? mark = null)
     {
         var button = buttons[value] = new Button(text, () => OnClickFilterBtn(value), ButtonStyle.Quiet, glyph).Compact();
+        if (mark is { } color)
+        {
+            // A narrow button of a long bar: the gem takes its room from the margins, not from the text.
+            button.Padding = new Edges(12, 8);
+            button.Content.Gap = 8;
+            button.Content.Insert(0, new Picture(Art.Glyph("quality")) { Color = color }.Sized(40));
+        }
         button.Sound = UISoundType.Change;
         Add(button);
         RenderFilterPart();

@@ -1,4 +1,5 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Game.UI.Base;
@@ -12,13 +13,21 @@ public abstract class GoodsList : Column
     private readonly ScrollView goodsView;
     private readonly Currency currency;
 
-    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品") : base(gap: 20)
+    /// <param name="offers">What the market sells besides its goods. It heads the card of the filters, so that the top of
+    /// the screen is one panel rather than boxes with the backdrop between them.</param>
+    protected GoodsList(Currency currency, string emptyText = "没有符合筛选条件的商品", Node? offers = null)
+        : base(gap: 20)
     {
         this.currency = currency;
         goodsItemContent.EmptyText = emptyText;
         qualityFilter = new(columns: 7, OnFilterChanged) { { GoodsQualityFilterType.all, "全部" } };
         foreach (var quality in Enum.GetValues<GoodsQualityFilterType>()[1..])
-            qualityFilter.Add(quality, NameOf((int)quality));
+        {
+            var level = (int)quality;
+            var name = StringSetting.GetQualityColorName(level) + "色";
+            qualityFilter.Add(quality, name, mark: AssetManager.Instance.GetQualityColor(level));
+        }
+
         typeFilter = new(columns: 5, OnFilterChanged)
         {
             { GoodsTypeFilterType.all, "全部", "all" },
@@ -32,7 +41,17 @@ public abstract class GoodsList : Column
             { GoodsTypeFilterType.key, "钥匙", "key" },
             { GoodsTypeFilterType.rare, "珍品", "showcase" },
         };
-        Add(new Card(gap: 14) { qualityFilter, new Divider(), typeFilter }.Padded(20));
+        var top = new Card(gap: 14).Padded(20);
+        if (offers is not null)
+        {
+            top.Add(offers);
+            top.Add(new Divider());
+        }
+
+        top.Add(qualityFilter);
+        top.Add(new Divider());
+        top.Add(typeFilter);
+        Add(top);
         Add(goodsView = new ScrollView { goodsItemContent }.Grow());
     }
 
@@ -52,9 +71,6 @@ public abstract class GoodsList : Column
             Stock.Where(PassesFilters),
             (row, item) => row.Render(item, currency, PriceOf(item), LockTipOf(item), () => OnClickBuyGoodsItemBtn(item.itemId)));
     }
-
-    private static string NameOf(int quality) =>
-        StringSetting.SetStringColorByQuality(StringSetting.GetQualityColorName(quality) + "色", quality);
 
     // No filter names the vouchers, so they show only while no kind is chosen.
     private bool PassesFilters(ItemConfig item) =>

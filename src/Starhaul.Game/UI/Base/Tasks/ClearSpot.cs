@@ -12,12 +12,16 @@ public static class ClearSpot
     /// <summary>The way that is worth going to uncover one whole control.</summary>
     private const float DetourPerControl = 8000;
 
-    /// <summary>How far to move the area up or down to cover the least of the screen's controls and bars.</summary>
-    public static float FindShift(Rect area, Node screen)
+    /// <summary>
+    /// How far to move the area up or down to cover the least of the screen's controls, bars and texts, and of the other
+    /// places given. What lies within <paramref name="floating"/> is the area's own.
+    /// </summary>
+    public static float FindShift(Rect area, Node screen, Node floating, IEnumerable<Rect> alsoAvoid)
     {
         var controls = screen.VisibleTree()
-            .Where(node => node is IClickable or IDropTarget or Bar)
+            .Where(node => node is IClickable or IDropTarget or Bar or Label && !node.IsWithin(floating))
             .Select(node => node.VisibleBounds())
+            .Concat(alsoAvoid)
             .Where(bounds => !bounds.IsEmpty)
             .ToList();
         var stepsUp = (int)(Math.Max(0, area.Y) / Step);

@@ -48,7 +48,7 @@ public sealed class SmallTaskBtn : Tile, IDraggable
         if (!taskTip.Visible || Time.UnscaledElapsed - tipPlacedAt < TipCheckSeconds)
             return;
         (tipPlacedAt, taskTip.Position) = (Time.UnscaledElapsed, Vector2.Zero);
-        taskTip.Position = new Vector2(0, ClearSpot.FindShift(taskTip.Bounds, MainCanvas.Instance));
+        taskTip.Position = new Vector2(0, ClearSpot.FindShift(taskTip.Bounds, MainCanvas.Instance, taskTip, UIManager.Instance.GuideBounds));
     }
 
     private void MoveTo(Vector2 center)

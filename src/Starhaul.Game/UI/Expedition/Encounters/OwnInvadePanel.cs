@@ -9,7 +9,7 @@ public sealed class OwnInvadePanel : EncounterPanel
 {
     private readonly EncounterAnswer leaveBtn = new("传送离开", OnClickLeaveBtn, glyph: null);
     private readonly EncounterAnswer followUpBtn = new("追击", OnClickFollowUpBtn, "speed", OnClickFollowUpTipBtn);
-    private readonly EncounterAnswer forceFollowUpBtn = new("强行追击", OnClickForceFollowUpBtn, "trash");
+    private readonly EncounterAnswer forceFollowUpBtn = new("强行追击", OnClickForceFollowUpBtn, "pursue");
     private readonly EncounterAnswer forceBattleBtn = new("强制战斗", OnClickForceBattleBtn, glyph: null);
     private readonly Column whenStanding;
     private readonly Column whenFleeing;

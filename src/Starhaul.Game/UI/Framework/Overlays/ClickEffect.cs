@@ -7,6 +7,9 @@ public sealed class ClickEffect : Node, IClickable
     private const float Rim = 10;
     private const float CornerInset = 70;
 
+    /// <summary>How far the hand moves down and to the right as it taps.</summary>
+    private static readonly Vector2 PulseReach = new(12, 24);
+
     private readonly Tile marker;
     private readonly Picture ring = new Picture(Art.Ui("click-marker")).Sized(200).Floating(Anchor.Center);
     private readonly Picture hand = new Picture(Art.Ui("hand-hover")).Sized(DragEffect.HandSize).Floating(Anchor.Center);
@@ -33,6 +36,10 @@ public sealed class ClickEffect : Node, IClickable
         Update();
     }
 
+    /// <summary>Where the ring and the hand lie, as far as the hand's pulse reaches; nothing while they do not show.</summary>
+    public IEnumerable<Rect> PointerBounds =>
+        marker.IsActive ? [ring.Bounds, hand.Bounds.Shrink(-PulseReach.Y)] : [];
+
     void IClickable.OnClick(PointerEvent pointer) => OnClickClickEffectBackground();
 
     protected override void Update()
@@ -51,7 +58,7 @@ public sealed class ClickEffect : Node, IClickable
         // Towards the lower right corner, so that the control's caption stays legible.
         var corner = Vector2.Min(bounds.Position + bounds.Size, Size - new Vector2(CornerInset, 0)) - new Vector2(CornerInset);
         ring.Position = Vector2.Max(Vector2.Zero, corner - bounds.Center);
-        hand.Position = ring.Position + new Vector2(10, 10) + new Vector2(12, 24) * pulse;
+        hand.Position = ring.Position + new Vector2(10, 10) + PulseReach * pulse;
     }
 
     protected override void Draw(Painter painter)

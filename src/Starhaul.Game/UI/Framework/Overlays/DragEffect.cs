@@ -21,6 +21,9 @@ public sealed class DragEffect : Picture
 
     public Vector2 To { get; private set; }
 
+    /// <summary>Where the hand lies at either end of its drag, where it rests longest; nothing while it does not show.</summary>
+    public IEnumerable<Rect> RestingBounds => IsActive ? [HandAt(From), HandAt(To)] : [];
+
     public void Show(Vector2 startPos, Vector2 targetPos)
     {
         (From, To) = (startPos, targetPos);
@@ -29,6 +32,8 @@ public sealed class DragEffect : Picture
         Show();
         StartRoutine(Demonstrate());
     }
+
+    private static Rect HandAt(Vector2 fingertip) => new(fingertip - Fingertip * HandSize, new Vector2(HandSize));
 
     private IEnumerator<Wait> Demonstrate()
     {

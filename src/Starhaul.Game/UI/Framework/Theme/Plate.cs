@@ -27,6 +27,7 @@ public sealed class Plate(Color top, Color bottom, Color edge, float cut = 26, f
     public static readonly Plate Dusk = new(Theme.Ink.WithAlpha(0), Theme.Ink, Color.Clear, cut: 0, edgeWidth: 0);
 
     private static readonly Dictionary<Color, Plate> Washes = [];
+    private static readonly Dictionary<Color, Plate> Rings = [];
 
     public override Vector2 Size => new(cut * 4);
 
@@ -42,6 +43,11 @@ public sealed class Plate(Color top, Color bottom, Color edge, float cut = 26, f
     public static Plate Washed(Color color) => Washes.TryGetValue(color, out var plate)
         ? plate
         : Washes[color] = new Plate(Color.Lerp(Theme.Ink, color, 0.36f), Color.Lerp(Theme.Ink, color, 0.12f), Color.Lerp(Theme.Ink, color, 0.8f), 20, 4);
+
+    /// <summary>A <see cref="Ring"/> in another colour, such as one that says how something turned out.</summary>
+    public static Plate Ringed(Color color) => Rings.TryGetValue(color, out var plate)
+        ? plate
+        : Rings[color] = new Plate(Color.Clear, Color.Clear, color, 20, 8);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {

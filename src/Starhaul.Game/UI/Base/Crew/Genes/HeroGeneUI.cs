@@ -11,6 +11,7 @@ public sealed class HeroGeneUI : Tile
     private readonly Picture lockMark = new Picture(Art.Ui("lock")).Named("Lock");
     private readonly Label geneEffect = Texts.Body().OneLine();
     private readonly Node selected = new Node { new Glyph("check", 60).At(Anchor.Right, -28) }.On(Plate.Ring).Named("Selected");
+    private readonly Node outline = new Node().Named("Outline").Hidden();
 
     public HeroGeneUI(float height)
     {
@@ -18,6 +19,18 @@ public sealed class HeroGeneUI : Tile
         this.Tall(height);
         Add(new Row(gap: 18) { socket.Sized(height - 20).On(Plate.Well), geneEffect.Grow() }.Fill().Padded(12, 10));
         Add(selected.Fill());
+        Add(outline.Fill());
+    }
+
+    /// <summary>A ring over the slot's own colour, such as the colour of what a remould did to it; null for none.</summary>
+    public Color? Outline
+    {
+        get;
+        set
+        {
+            field = value;
+            (outline.Visible, outline.Background) = value is { } color ? (true, Plate.Ringed(color)) : (false, null);
+        }
     }
 
     public void RenderHeroGeneUI(HeroData heroData, int index, bool isSelected = false)

@@ -54,6 +54,10 @@ public sealed class ParseGeneDialog : Dialog
             GeneRemouldType.invalidRemould => ("无效改造", Theme.SecondaryText, "idle"),
             _ => ("", Theme.Text, "idle"),
         };
+
+        // The slot's wash keeps the colour of the gene's level, which may be the green of a good one; the ring says what
+        // the remould did.
+        newGeneUI.Outline = remoduleTypeText.Text == "" ? null : remoduleTypeText.Color;
         card.Render(Hero);
         card.Figure.PlayAnimation(reaction, 1);
     }
