@@ -134,7 +134,7 @@ public sealed class RunFlowTests : IDisposable
     {
         player.MeetInvader().Frame();
         Records.Flush();
-        SoundRecordTests.Craft(record, changes);
+        SaveFileTests.Craft(record, changes);
 
         player.Restart();
         Assert.True(player.Sees("存档损坏"));
