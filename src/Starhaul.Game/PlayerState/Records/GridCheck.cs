@@ -1,3 +1,5 @@
+using Starhaul.Game.Config;
+
 namespace Starhaul.Game.PlayerState;
 
 /// <summary>Checks grids that were read from a file or from the wire before the game relies on them.</summary>
@@ -56,17 +58,48 @@ public static class GridCheck
     private static bool HasCellMap(ItemGridEntity grid) =>
         grid.cellMap.Count == grid.widthCellCount && grid.cellMap.All(column => column.Count == grid.heightCellCount);
 
-    /// <summary>The cells that the known items cover, laid out in an empty grid of the same size; null when they clash.</summary>
-    private static ItemGridEntity? CoverOf(ItemGridEntity grid)
+    /// <summary>The cells that the known items cover; null when one of them sticks out of the grid or two share a cell.</summary>
+    private static bool[,]? CoverOf(ItemGridEntity grid)
     {
-        var cover = new ItemGridEntity(grid.widthCellCount, grid.heightCellCount);
-        return grid.itemStoreDatas.All(item => item.Config is null || cover.AddItem(item.itemId, item.Position)) ? cover : null;
+        var cover = new bool[grid.widthCellCount, grid.heightCellCount];
+        foreach (var item in grid.itemStoreDatas)
+        {
+            if (item.Config is not { } config)
+            {
+                continue;
+            }
+
+            foreach (var offset in CellSystem.GetCellTypeOffsetIndexes(config.cellType))
+            {
+                var cell = item.Position + offset;
+                if (!grid.IsIndexValid(cell) || cover[cell.X, cell.Y])
+                {
+                    return null;
+                }
+
+                cover[cell.X, cell.Y] = true;
+            }
+        }
+
+        return cover;
     }
 
     // A cell that no known item covers may still be marked taken: by an item that the tables have lost, say.
-    private static bool MatchesCover(ItemGridEntity grid, ItemGridEntity cover) =>
-        Enumerable.Range(0, grid.widthCellCount).All(x => Enumerable.Range(0, grid.heightCellCount).All(y =>
-            Enum.IsDefined(grid.cellMap[x][y])
-            && (cover.cellMap[x][y] == CellOccupyType.empty
-                || grid.cellMap[x][y] is CellOccupyType.occpied or CellOccupyType.willUnAvailable)));
+    private static bool MatchesCover(ItemGridEntity grid, bool[,] cover)
+    {
+        for (var x = 0; x < grid.widthCellCount; x++)
+        {
+            var marks = grid.cellMap[x];
+            for (var y = 0; y < grid.heightCellCount; y++)
+            {
+                var isMarkedTaken = marks[y] is CellOccupyType.occpied or CellOccupyType.willUnAvailable;
+                if (!Enum.IsDefined(marks[y]) || (cover[x, y] && !isMarkedTaken))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
 }
