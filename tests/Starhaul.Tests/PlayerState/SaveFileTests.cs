@@ -150,6 +150,7 @@ public sealed class SaveFileTests : IDisposable
         game.Records.SaveAllData();
         WriteJson(Basics, """{ "energyCoin": 9, "nickName": null, "unknown": true }""");
         WriteJson("heroDatas.json", "null");
+        WriteJson("gameProgressData.json", "null");
         WriteJson("ownWarShipData.json", """{"foreHoldSlot":null}""");
         WriteJson(
             "safeBoxItemGridEntity.json", """{"widthCellCount":2,"heightCellCount":1,"itemStoreDatas":[null,{"itemId":1}]}""");
