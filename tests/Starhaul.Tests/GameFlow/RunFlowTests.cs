@@ -3,11 +3,15 @@ using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
+using Starhaul.Tests.PlayerState;
 
 namespace Starhaul.Tests.GameFlow;
 
 public sealed class RunFlowTests : IDisposable
 {
+    private const string Card = "itemStoreDatas.";
+    private const string Loot = "planet.landformDataList.0.outputItemGridEntity.itemStoreDatas.";
+
     private readonly HeadlessPlayer player = HeadlessPlayer.Advanced(seed: 5);
 
     private static GameManager Run => GameManager.Instance;
@@ -117,6 +121,39 @@ public sealed class RunFlowTests : IDisposable
 
         Assert.Contains("游戏存档损坏", player.Toasts);
         Assert.Equal((GameState.mainMenu, false), (player.State, Run.isPlayingGame));
+    }
+
+    [Theory]
+    [InlineData("keyCardCaseItemGridEntity", Card + "0.indexX=0", Card + "0.indexY=0", Card + "1.indexX=0", Card + "1.indexY=0")]
+    [InlineData("keyCardCaseItemGridEntity", "cellMap.0.0=9")]
+    [InlineData("safeBoxItemGridEntity", "itemStoreDatas.0.indexX=100", "itemStoreDatas.0.indexY=-3")]
+    [InlineData("safeBoxItemGridEntity", "cellMap.1.0=-1")]
+    [InlineData("gameProgressData", Loot + "0.indexX=0", Loot + "0.indexY=0", Loot + "1.indexX=0", Loot + "1.indexY=0")]
+    [InlineData("gameProgressData", "enemyBackpackItemGridEntity.itemStoreDatas.0.indexX=100")]
+    public void A_resumed_run_has_no_grid_that_a_damaged_file_spoilt(string record, params string[] changes)
+    {
+        player.MeetInvader().Frame();
+        Records.Flush();
+        SaveFileTests.Craft(record, changes);
+
+        player.Restart();
+        Assert.True(player.Sees("存档损坏"));
+        player.Click("我知道了").LogInLocally().Click("继续游戏");
+
+        Assert.Equal(GameState.enemyInvade, player.State);
+        var grids = new[]
+        {
+            Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity,
+            Game.keyCardCaseItemGridEntity, Game.enemyBackpackItemGridEntity, Game.enemySafeBoxItemGridEntity,
+        }.Concat(Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }));
+        Assert.All(grids, grid =>
+        {
+            var cells = grid.itemStoreDatas.SelectMany(item =>
+                CellSystem.GetCellTypeOffsetIndexes(item.Config!.cellType).Select(offset => item.Position + offset)).ToList();
+            Assert.Equal(cells.Count, cells.Distinct().Count());
+            Assert.All(cells, cell => Assert.True(grid.IsIndexValid(cell)));
+            Assert.All(grid.cellMap.SelectMany(column => column), cell => Assert.True(Enum.IsDefined(cell)));
+        });
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Starhaul.Game;
 using Starhaul.Game.Config;
 using Starhaul.Game.GameFlow;
@@ -9,6 +10,8 @@ public sealed class SaveFileTests : IDisposable
 {
     private const string Basics = "basicInformation.json";
     private const string Warehouse = "warehouseItemGridEntity.json";
+    private const string Item0 = "itemStoreDatas.0.index";
+    private const string Item1 = "itemStoreDatas.1.index";
 
     private readonly LoadedGame game = new();
 
@@ -147,6 +150,7 @@ public sealed class SaveFileTests : IDisposable
         game.Records.SaveAllData();
         WriteJson(Basics, """{ "energyCoin": 9, "nickName": null, "unknown": true }""");
         WriteJson("heroDatas.json", "null");
+        WriteJson("gameProgressData.json", "null");
         WriteJson("ownWarShipData.json", """{"foreHoldSlot":null}""");
         WriteJson(
             "safeBoxItemGridEntity.json", """{"widthCellCount":2,"heightCellCount":1,"itemStoreDatas":[null,{"itemId":1}]}""");
@@ -293,7 +297,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"heroDatas\": []", "\"heroDatas\": null")]
     [InlineData("\"widthCellCount\": 7", "\"widthCellCount\": 0")]
     [InlineData("\"basicInformation\": {", "{")]
-    public void ACloudBundleThatIsNotWholeReplacesNothing(string part, string damage)
+    [InlineData("\"energyCoin\": 500000", "\"energyCoin\": -5")]
+    [InlineData("\"warehouseLevel\": 1", "\"warehouseLevel\": -3")]
+    public void ACloudBundleThatIsNotWholeOrNotSoundReplacesNothing(string part, string damage)
     {
         Assert.False(game.Records.UnPackCloudArchiveData());
         game.Records.PackCloudArchiveData();
@@ -305,11 +311,126 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(before, WholeState());
     }
 
+    [Theory]
+    [InlineData("basicInformation", "energyCoin=-5")]
+    [InlineData("basicInformation", "energyCoin=-2147483648")]
+    [InlineData("basicInformation", "renameCount=-1")]
+    [InlineData("facilityData", "warehouseLevel=-3")]
+    [InlineData("facilityData", "warehouseLevel=99999999")]
+    [InlineData("facilityData", "warehouseLevel=1000")]
+    [InlineData("facilityData", "housingLevel=0")]
+    [InlineData("researchData", "laserLevel=0")]
+    [InlineData("researchData", "plasmaValue=-1")]
+    [InlineData("privilegeData", "basicPrivilegeLevel=-1")]
+    [InlineData("privilegeData", "basicPrivilegeValue=-7")]
+    [InlineData("commonLevelData", "keyCardCaseLevel=0")]
+    [InlineData("collectionDataList", "collectionDataList.0.level=-1")]
+    [InlineData("keyCardCaseItemGridEntity", Item0 + "X=0", Item0 + "Y=0", Item1 + "X=0", Item1 + "Y=0")]
+    [InlineData("safeBoxItemGridEntity", Item0 + "X=100", Item0 + "Y=-3")]
+    [InlineData("warehouseItemGridEntity", Item0 + "X=6")]
+    [InlineData("warehouseItemGridEntity", "cellMap.6.14=9")]
+    [InlineData("backpackItemGridEntity", "cellMap.0.0=-1")]
+    [InlineData("backpackItemGridEntity", "cellMap.0.0=0")]
+    [InlineData("backpackItemGridEntity", "widthCellCount=0")]
+    public void ARecordThatIsNotSoundIsSetAsideAndItsSpareTakesItsPlace(string record, params string[] changes)
+    {
+        SaveAdvanced();
+        var before = WholeState();
+        var spare = File.ReadAllText(PathOf($"spare/{record}.json"));
+        var damage = Craft(record, changes);
+
+        game.Restart();
+
+        Assert.Equal(before, WholeState());
+        Assert.Contains("已从备份恢复", Assert.Single(game.Host.Messages));
+        Assert.Equal(damage, File.ReadAllText(PathOf($"{record}.json.damaged")));
+        Assert.Equal(spare, File.ReadAllText(PathOf($"spare/{record}.json")));
+        Assert.Equal(spare, File.ReadAllText(PathOf($"{record}.json")));
+    }
+
+    [Theory]
+    [InlineData("basicInformation", "\"energyCoin\":500000", "energyCoin=-5")]
+    [InlineData("facilityData", "\"warehouseLevel\":1,", "warehouseLevel=-3")]
+    [InlineData("keyCardCaseItemGridEntity", "\"itemStoreDatas\":[]", Item1 + "X=100")]
+    public void WithoutASoundSpareTheRecordStartsAnew(string record, string expected, params string[] changes)
+    {
+        SaveAdvanced();
+        var damage = Craft(record, changes);
+        File.WriteAllText(PathOf($"spare/{record}.json"), damage);
+
+        game.Restart();
+
+        Assert.Contains("已重置", Assert.Single(game.Host.Messages));
+        Assert.Contains(expected, JsonOf($"{record}.json"));
+        Assert.Contains(expected, JsonOf($"spare/{record}.json"));
+    }
+
+    [Theory]
+    [InlineData("facilityData", "warehouseLevel=11")]
+    [InlineData("privilegeData", "basicPrivilegeLevel=9")]
+    [InlineData("commonLevelData", "keyCardCaseLevel=12")]
+    [InlineData("basicInformation", "energyCoin=2147483647")]
+    [InlineData("safeBoxItemGridEntity", "itemStoreDatas.0.itemId=99999")]
+    [InlineData("backpackItemGridEntity", "cellMap.3.11=1")]
+    public void AnUnusualValueThatTheGameCanRunOnIsKept(string record, params string[] changes)
+    {
+        SaveAdvanced();
+        var json = AesEncryption.Decrypt(Craft(record, changes));
+
+        game.Restart();
+
+        Assert.Empty(game.Host.Messages);
+        Assert.Equal(json, JsonOf($"spare/{record}.json"));
+    }
+
+    [Fact]
+    public void ARecordThatPlayGotWrongIsSavedWithoutReplacingItsSpare()
+    {
+        SaveAdvanced();
+        var spare = File.ReadAllText(PathOf($"spare/{Basics}"));
+        game.Records.basicInformation.energyCoin = -1;
+        game.Records.SaveAllData();
+        game.Records.Flush();
+
+        Assert.Contains("-1", JsonOf(Basics));
+        Assert.Equal(spare, File.ReadAllText(PathOf($"spare/{Basics}")));
+    }
+
     private static string PathOf(string name) => Host.Data.PathOf(name);
 
     private static string JsonOf(string name) => AesEncryption.Decrypt(File.ReadAllText(PathOf(name)));
 
     private static void WriteJson(string name, string json) => File.WriteAllText(PathOf(name), AesEncryption.Encrypt(json));
+
+    /// <summary>Changes the record's file as another program might, each change a path of members and a JSON value.</summary>
+    internal static string Craft(string record, string[] changes)
+    {
+        var json = JsonNode.Parse(JsonOf($"{record}.json"))!;
+        foreach (var change in changes)
+        {
+            var (path, value) = (change[..change.IndexOf('=')].Split('.'), change[(change.IndexOf('=') + 1)..]);
+            var parent = path[..^1].Aggregate(json, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
+            if (int.TryParse(path[^1], out var index))
+            {
+                parent[index] = JsonNode.Parse(value);
+            }
+            else
+            {
+                parent[path[^1]] = JsonNode.Parse(value);
+            }
+        }
+
+        var text = AesEncryption.Encrypt(json.ToJsonString());
+        File.WriteAllText(PathOf($"{record}.json"), text);
+        return text;
+    }
+
+    private static void SaveAdvanced()
+    {
+        SampleSaves.MakeAdvanced();
+        LocalStorage.Instance.SaveAllData();
+        LocalStorage.Instance.SaveCommonLevelData();
+    }
 
     private string WholeState()
     {

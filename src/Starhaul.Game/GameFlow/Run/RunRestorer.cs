@@ -9,8 +9,14 @@ internal static class RunRestorer
     private static GameDataStorage Game => GameDataStorage.Instance;
 
     /// <returns>The state in which the run goes on.</returns>
+    /// <exception cref="InvalidDataException">The snapshot is not sound; nothing was changed.</exception>
     public static GameState Restore(GameProgressData snapshot, GameManager run)
     {
+        if (!RecordCheck.IsSound(snapshot))
+        {
+            throw new InvalidDataException("The snapshot holds values that the game cannot run on.");
+        }
+
         RestorePlanet(snapshot.planet);
         run.planetLevel = snapshot.planetLevel;
         run.startPlanetLevel = snapshot.startPlanetLevel;
@@ -43,11 +49,6 @@ internal static class RunRestorer
 
     private static void RestorePlanet(Planet planet)
     {
-        if (planet.landformDataList.Count == 0)
-        {
-            throw new InvalidDataException("The planet has no landforms.");
-        }
-
         foreach (var landform in planet.landformDataList)
         {
             landform.outputItemGridEntity.ReGenerateCellMap();

@@ -64,7 +64,7 @@ public sealed class FacilityData
     public static int GetFacilityLevelLimit(FacilityType facilityType) =>
         facilityType == FacilityType.warehouse ? WarehouseTopLevel : IsFacility(facilityType) ? TopLevel : 0;
 
-    public static int GetWarehouseCapacity(int level) => 35 * level + 70;
+    public static int GetWarehouseCapacity(int level) => int.CreateSaturating(35L * level + 70);
 
     /// <summary>Research centre: the re-parses that need no ad.</summary>
     public static int GetReParseDataCount(int level) => AtLevel(level, [0, 0, 1, 2, 3, 4, 4]);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using System.Text.Json;
 using Starhaul.Game.Config;
 
@@ -46,7 +47,7 @@ public sealed class CloudArchiveData
         specialData = storage.specialData,
     };
 
-    /// <summary>The bundle in a file's text; null unless it holds all sixteen records.</summary>
+    /// <summary>The bundle in a file's text; null unless it holds all sixteen records, each of them sound.</summary>
     public static CloudArchiveData? TryRead(string cipherText)
     {
         try
@@ -84,8 +85,14 @@ public sealed class CloudArchiveData
     }
 
     // The reader insists that every member is named, but lets a null through.
-    private bool TryRestore() =>
-        typeof(CloudArchiveData).GetFields().All(field => field.GetValue(this) is not null)
-        && new[] { warehouseItemGridEntity, backpackItemGridEntity, safeBoxItemGridEntity, keyCardCaseItemGridEntity }
-            .All(GridCheck.TryRestore);
+    private bool TryRestore()
+    {
+        var records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance)
+            .Select(field => field.GetValue(this))
+            .ToList();
+        return records.TrueForAll(record => record is not null)
+            && new[] { warehouseItemGridEntity, backpackItemGridEntity, safeBoxItemGridEntity, keyCardCaseItemGridEntity }
+                .All(GridCheck.TryRestore)
+            && records.TrueForAll(RecordCheck.IsSound);
+    }
 }

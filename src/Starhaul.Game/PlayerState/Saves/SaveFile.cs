@@ -15,8 +15,12 @@ public abstract class SaveFile(string name, string title)
 
     public abstract string ToJson();
 
+    /// <summary>Whether the live record is one that the game could start on again.</summary>
+    public abstract bool IsSound();
+
     /// <summary>Reads a record and returns the step that makes it the live one; no text gives the default record.</summary>
     /// <exception cref="JsonException">The text does not fit the record.</exception>
+    /// <exception cref="InvalidDataException">The record is not sound.</exception>
     public abstract Action Parse(string? json);
 }
 
@@ -27,12 +31,14 @@ public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T
 {
     public override string ToJson() => RecordJson.Write(get());
 
+    public override bool IsSound() => RecordCheck.IsSound(get());
+
     public override Action Parse(string? json)
     {
         var record = (json is null ? null : RecordJson.Read<T>(json)) ?? makeDefault();
-        if (record is ItemGridEntity grid && !GridCheck.TryRestore(grid))
+        if ((record is ItemGridEntity grid && !GridCheck.TryRestore(grid)) || !RecordCheck.IsSound(record))
         {
-            throw new JsonException("The grid has no valid size.");
+            throw new InvalidDataException("The record holds values that the game cannot run on.");
         }
 
         return () => set(record);

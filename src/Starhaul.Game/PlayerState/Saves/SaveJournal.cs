@@ -21,19 +21,23 @@ public sealed class SaveJournal(string folder)
     public string? ReadSpare(string name) =>
         ReadText(Path.Combine(committed, name + SpareSuffix)) ?? ReadText(Path.Combine(spares, name));
 
-    public void Commit(IEnumerable<(string Name, string Text)> files)
+    /// <summary>Replaces the files; each keeps its old spare unless it is sound.</summary>
+    public void Commit(IEnumerable<Entry> files)
     {
         Finish();
         try
         {
             Directory.CreateDirectory(staging);
-            foreach (var (name, text) in files)
+            foreach (var (name, text, isSound) in files)
             {
                 var bytes = Encoding.UTF8.GetBytes(text);
                 WriteToDisk(Path.Combine(staging, name), bytes);
 
                 // A spare that a power cut spoils is renewed by the next start, so it need not wait for the disk.
-                File.WriteAllBytes(Path.Combine(staging, name + SpareSuffix), bytes);
+                if (isSound)
+                {
+                    File.WriteAllBytes(Path.Combine(staging, name + SpareSuffix), bytes);
+                }
             }
 
             Directory.Move(staging, committed);
@@ -100,4 +104,7 @@ public sealed class SaveJournal(string folder)
             return null;
         }
     }
+
+    /// <summary>One file of a commit, and whether it is sound enough to be the spare too.</summary>
+    public sealed record Entry(string Name, string Text, bool IsSound);
 }

@@ -94,7 +94,7 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
         {
             return new Copy(text, json, json is null ? null : file.Parse(json));
         }
-        catch (JsonException error)
+        catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Warning($"{file.Name} does not hold its record: {error.Message}");
             return new Copy(text, json, null);

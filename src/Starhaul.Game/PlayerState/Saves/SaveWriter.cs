@@ -4,8 +4,8 @@ namespace Starhaul.Game.PlayerState;
 public sealed class SaveWriter(DataFolder data, SaveJournal journal)
 {
     private readonly Queue<SaveFile> toSetAside = [];
-    private Dictionary<SaveFile, string> staged = [];
-    private (Task Task, Dictionary<SaveFile, string> Files)? writing;
+    private Dictionary<SaveFile, Staged> staged = [];
+    private (Task Task, Dictionary<SaveFile, Staged> Files)? writing;
     private bool isCommitDue;
     private bool isFailing;
 
@@ -15,7 +15,7 @@ public sealed class SaveWriter(DataFolder data, SaveJournal journal)
         var json = file.ToJson();
         if (json != file.SavedJson)
         {
-            staged[file] = file.SavedJson = json;
+            staged[file] = new Staged(file.SavedJson = json, file.IsSound());
         }
     }
 
@@ -76,13 +76,14 @@ public sealed class SaveWriter(DataFolder data, SaveJournal journal)
         isCommitDue = false;
         if (staged.Count > 0)
         {
-            var texts = staged.Select(entry => (entry.Key.Name, AesEncryption.Encrypt(entry.Value))).ToList();
+            var texts = staged.Select(entry =>
+                new SaveJournal.Entry(entry.Key.Name, AesEncryption.Encrypt(entry.Value.Json), entry.Value.IsSound)).ToList();
             writing = (Task.Run(() => Write(texts)), staged);
             staged = [];
         }
     }
 
-    private void Write(List<(string Name, string Text)> files)
+    private void Write(List<SaveJournal.Entry> files)
     {
         // A damaged file is replaced only once it has been kept, which a full disk can put off until a later save.
         journal.Finish();
@@ -115,12 +116,15 @@ public sealed class SaveWriter(DataFolder data, SaveJournal journal)
         catch (Exception error) when (DataFolder.IsFileFault(error))
         {
             // What could not be written goes with the next commit, unless a newer version is waiting already.
-            foreach (var (file, json) in files)
+            foreach (var (file, record) in files)
             {
-                staged.TryAdd(file, json);
+                staged.TryAdd(file, record);
             }
 
             ReportFailure(error);
         }
     }
+
+    /// <summary>A record as it was noted: its JSON, and whether it may become the spare.</summary>
+    private sealed record Staged(string Json, bool IsSound);
 }
