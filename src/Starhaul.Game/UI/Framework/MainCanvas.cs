@@ -54,7 +54,11 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
 
     public void ShowLoginPanel()
     {
-        ShowOverBase(loginPanel).RenderLoginPanel();
+        var panel = ShowOverBase(loginPanel);
+
+        // Drawn while hidden, the main menu stills the sky beneath the login screen.
+        mainMenuPanel.RenderMainMenuPanel();
+        panel.RenderLoginPanel();
         smallTaskBtn.Hide();
     }
 
