@@ -54,11 +54,7 @@ public sealed class MainCanvas : SingletonMono<MainCanvas>
 
     public void ShowLoginPanel()
     {
-        var panel = ShowOverBase(loginPanel);
-
-        // Drawn while hidden, the main menu stills the sky beneath the login screen.
-        mainMenuPanel.RenderMainMenuPanel();
-        panel.RenderLoginPanel();
+        ShowOverBase(loginPanel).RenderLoginPanel();
         smallTaskBtn.Hide();
     }
 
