@@ -1,4 +1,6 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using SkiaSharp;
 
 namespace Starhaul.Engine;
@@ -12,7 +14,7 @@ internal sealed class TurnedBitmap : IDisposable
 {
     private const int Fraction = 16;
     private const int One = 1 << Fraction;
-    private const int MaxScratchPixels = 4096 * 4096;
+    private const int MaxScratchPixels = 1024 * 1024;
 
     private readonly SKPixmap source = new();
     private readonly SKPixmap scratchPixels = new();
@@ -69,49 +71,107 @@ internal sealed class TurnedBitmap : IDisposable
     /// <summary>The pixels of one row whose centres fall inside the bitmap, each bilinear from the four nearest.</summary>
     private static void Resample(Span<uint> line, ReadOnlySpan<uint> from, int stride, int width, int height, Vector2 start, Vector2 step)
     {
-        var (first, last) = (0, line.Length);
-        Narrow(ref first, ref last, start.X, step.X, width);
-        Narrow(ref first, ref last, start.Y, step.Y, height);
+        // In fixed point and a half pixel back, so that the four pixels about a sample start at its integer part.
+        var walk = new Walk(Fixed(start.X - 0.5f), Fixed(start.Y - 0.5f), Fixed(step.X), Fixed(step.Y));
 
-        // Fixed point, a half pixel back: the four pixels about a sample then start at its integer part.
-        var (u, v) = (Fixed(start.X + step.X * first - 0.5f), Fixed(start.Y + step.Y * first - 0.5f));
-        var (du, dv) = (Fixed(step.X), Fixed(step.Y));
-        for (var i = first; i < last; i++, u += du, v += dv)
+        // The pixels whose centres fall inside, and among them those whose four neighbours all lie inside too.
+        var (first, last) = (0, line.Length);
+        Keep(ref first, ref last, walk.U, walk.DeltaU, -One / 2, ((long)width << Fraction) - One / 2);
+        Keep(ref first, ref last, walk.V, walk.DeltaV, -One / 2, ((long)height << Fraction) - One / 2);
+        var (inner, innerLast) = (first, last);
+        Keep(ref inner, ref innerLast, walk.U, walk.DeltaU, 0, (long)(width - 1) << Fraction);
+        Keep(ref inner, ref innerLast, walk.V, walk.DeltaV, 0, (long)(height - 1) << Fraction);
+        if (inner >= innerLast)
+            (inner, innerLast) = (last, last);
+
+        ref var pixels = ref MemoryMarshal.GetReference(from);
+        var i = first;
+        for (; i < inner; i++)
+            line[i] = SampleHeld(ref pixels, stride, width, height, walk.U + (walk.DeltaU * i), walk.V + (walk.DeltaV * i));
+        if (Vector128.IsHardwareAccelerated)
         {
-            var (x, y) = (u >> Fraction, v >> Fraction);
-            var (x0, x1) = (Math.Clamp(x, 0, width - 1), Math.Clamp(x + 1, 0, width - 1));
-            var (y0, y1) = (Math.Clamp(y, 0, height - 1) * stride, Math.Clamp(y + 1, 0, height - 1) * stride);
-            var (across, down) = ((u >> (Fraction - 8)) & 0xff, (v >> (Fraction - 8)) & 0xff);
-            var upper = Mix(from[y0 + x0], from[y0 + x1], across);
-            var lower = Mix(from[y1 + x0], from[y1 + x1], across);
-            line[i] = Mix(upper, lower, down);
+            for (; i + 4 <= innerLast; i += 4)
+                SampleFour(ref pixels, stride, walk, i).StoreUnsafe(ref MemoryMarshal.GetReference(line), (nuint)i);
         }
+
+        for (; i < innerLast; i++)
+        {
+            var (u, v) = (walk.U + (walk.DeltaU * i), walk.V + (walk.DeltaV * i));
+            var at = ((v >> Fraction) * stride) + (u >> Fraction);
+            line[i] = Sample(ref pixels, at, at + 1, at + stride, at + stride + 1, u, v);
+        }
+
+        for (; i < last; i++)
+            line[i] = SampleHeld(ref pixels, stride, width, height, walk.U + (walk.DeltaU * i), walk.V + (walk.DeltaV * i));
     }
 
-    /// <summary>Narrows the run of pixels to those whose coordinate, <c>start + step * i</c>, lies in [0, size).</summary>
-    private static void Narrow(ref int first, ref int last, float start, float step, int size)
+    /// <summary>A sample near the edge, where the nearest pixels stand in for those beyond it.</summary>
+    private static uint SampleHeld(ref uint pixels, int stride, int width, int height, int u, int v)
     {
-        if (MathF.Abs(step) < 1e-6f)
+        var (x0, x1) = (Math.Max(u >> Fraction, 0), Math.Min((u >> Fraction) + 1, width - 1));
+        var (y0, y1) = (Math.Max(v >> Fraction, 0) * stride, Math.Min((v >> Fraction) + 1, height - 1) * stride);
+        return Sample(ref pixels, y0 + x0, y0 + x1, y1 + x0, y1 + x1, u, v);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static uint Sample(ref uint pixels, int upperLeft, int upperRight, int lowerLeft, int lowerRight, int u, int v)
+    {
+        var (across, down) = ((u >> (Fraction - 8)) & 0xff, (v >> (Fraction - 8)) & 0xff);
+        var upper = Mix(Unsafe.Add(ref pixels, upperLeft), Unsafe.Add(ref pixels, upperRight), across);
+        var lower = Mix(Unsafe.Add(ref pixels, lowerLeft), Unsafe.Add(ref pixels, lowerRight), across);
+        return Mix(upper, lower, down);
+    }
+
+    /// <summary>Four samples from pixel <paramref name="i"/> on, all well inside.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> SampleFour(ref uint pixels, int stride, in Walk walk, int i)
+    {
+        var lanes = Vector128.Create(0, 1, 2, 3) + Vector128.Create(i);
+        var (u, v) = (Vector128.Create(walk.U) + (lanes * walk.DeltaU), Vector128.Create(walk.V) + (lanes * walk.DeltaV));
+        var at = (Vector128.ShiftRightArithmetic(v, Fraction) * stride) + Vector128.ShiftRightArithmetic(u, Fraction);
+        var (a, b, c, d) = (at.GetElement(0), at.GetElement(1), at.GetElement(2), at.GetElement(3));
+
+        // Each pixel comes with its right-hand neighbour in one read.
+        var (upperFirst, upperLast) = (Pairs(ref pixels, a, b), Pairs(ref pixels, c, d));
+        var (lowerFirst, lowerLast) = (Pairs(ref pixels, a + stride, b + stride), Pairs(ref pixels, c + stride, d + stride));
+        var (upperLeft, upperRight) = (Vector128.Narrow(upperFirst, upperLast), Vector128.Narrow(upperFirst >> 32, upperLast >> 32));
+        var (lowerLeft, lowerRight) = (Vector128.Narrow(lowerFirst, lowerLast), Vector128.Narrow(lowerFirst >> 32, lowerLast >> 32));
+        var byteMask = Vector128.Create(0xffu);
+        var across = (u.AsUInt32() >> (Fraction - 8)) & byteMask;
+        var down = (v.AsUInt32() >> (Fraction - 8)) & byteMask;
+        return Mix(Mix(upperLeft, upperRight, across), Mix(lowerLeft, lowerRight, across), down);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<ulong> Pairs(ref uint pixels, int first, int second) => Vector128.Create(
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref pixels, first))),
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.As<uint, byte>(ref Unsafe.Add(ref pixels, second))));
+
+    /// <summary>Narrows the run to the pixels i at which <c>start + step * i</c> lies in [low, high).</summary>
+    private static void Keep(ref int first, ref int last, long start, long step, long low, long high)
+    {
+        if (step == 0)
         {
-            if (!IsInside(start, size))
+            if (start < low || start >= high)
                 last = first;
             return;
         }
 
-        var (enter, leave) = ((0 - start) / step, (size - start) / step);
+        var (enter, leave) = ((double)(low - start) / step, (double)(high - start) / step);
         if (step < 0)
             (enter, leave) = (leave, enter);
 
-        // Rounding may leave a pixel at either end that is just outside.
-        var (from, to) = (Math.Max(first, (int)MathF.Ceiling(enter)), Math.Min(last, (int)MathF.Ceiling(leave)));
-        while (from < to && !IsInside(start + step * from, size))
+        // A guess from either side, made exact.
+        var from = (int)Math.Clamp(Math.Floor(enter), first, last);
+        var to = (int)Math.Clamp(Math.Ceiling(leave) + 1, from, last);
+        while (from < to && !IsInside(start + step * from, low, high))
             from++;
-        while (to > from && !IsInside(start + step * (to - 1), size))
+        while (to > from && !IsInside(start + step * (to - 1), low, high))
             to--;
         (first, last) = (from, to);
     }
 
-    private static bool IsInside(float coordinate, int size) => coordinate >= 0 && coordinate < size;
+    private static bool IsInside(long value, long low, long high) => value >= low && value < high;
 
     private static int Fixed(float value) => (int)MathF.Round(value * One);
 
@@ -119,10 +179,19 @@ internal sealed class TurnedBitmap : IDisposable
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static uint Mix(uint first, uint second, int weight)
     {
-        var keep = (uint)(256 - weight);
-        var take = (uint)weight;
+        // Two channels at a time, each with the sixteen bits that the weighing needs.
+        var (keep, take) = ((uint)(256 - weight), (uint)weight);
         var redBlue = (((first & 0xff00ff) * keep) + ((second & 0xff00ff) * take)) >> 8 & 0xff00ff;
         var alphaGreen = (((first >> 8) & 0xff00ff) * keep) + (((second >> 8) & 0xff00ff) * take) & 0xff00ff00;
+        return redBlue | alphaGreen;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static Vector128<uint> Mix(Vector128<uint> first, Vector128<uint> second, Vector128<uint> weight)
+    {
+        var (keep, mask) = (Vector128.Create(256u) - weight, Vector128.Create(0xff00ffu));
+        var redBlue = (((first & mask) * keep) + ((second & mask) * weight)) >> 8 & mask;
+        var alphaGreen = (((first >> 8) & mask) * keep) + (((second >> 8) & mask) * weight) & Vector128.Create(0xff00ff00u);
         return redBlue | alphaGreen;
     }
 
@@ -142,4 +211,7 @@ internal sealed class TurnedBitmap : IDisposable
 
         return scratchPixels.GetPixelSpan<uint>();
     }
+
+    /// <summary>Where a row's first sample lies in the bitmap, and the step to the next, in pixels of 1/65536.</summary>
+    private readonly record struct Walk(int U, int V, int DeltaU, int DeltaV);
 }
