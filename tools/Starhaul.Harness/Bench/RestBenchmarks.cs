@@ -4,7 +4,8 @@ namespace Starhaul.Harness;
 
 /// <summary>
 /// What a screen costs with nothing moving on it: once it has settled, the window draws no frame at all. Screens with
-/// walking crew, a hovering ship or a tutorial pointer are animated, and left out.
+/// walking crew, a hovering ship, items afloat in the showcase, a rolling sky, a pulsing slot or a tutorial pointer are
+/// animated, and left out.
 /// </summary>
 public static class RestBenchmarks
 {
