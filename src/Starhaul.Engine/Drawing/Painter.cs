@@ -15,12 +15,14 @@ public sealed class Painter : IDisposable
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
     private readonly SKPaint imagePaint = new();
     private readonly Dictionary<Color, SKColorFilter> tintFilters = [];
+    private readonly TurnedBitmap turned = new();
     private SKCanvas canvas = null!;
     private Matrix3x2 transform;
     private Rect clip;
     private Color tint;
     private float pixelsPerUnit;
     private int clipDepth;
+    private bool isOnProcessor;
 
     /// <summary>The part of the node's own space that can be seen. Large nodes draw only this.</summary>
     public Rect VisibleArea => Matrix3x2.Invert(transform, out var toLocal) ? clip.Transform(toLocal) : default;
@@ -47,7 +49,7 @@ public sealed class Painter : IDisposable
             canvas.ResetMatrix();
             canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, ImageBrush(color));
         }
-        else
+        else if (!isOnProcessor || transform is { M12: 0, M21: 0 } || !turned.TryDraw(canvas, image, area, transform, clip, ImageBrush(color)))
         {
             ApplyTransform();
             canvas.DrawImage(image, area, Smooth, ImageBrush(color));
@@ -103,6 +105,7 @@ public sealed class Painter : IDisposable
     {
         shapePaint.Dispose();
         imagePaint.Dispose();
+        turned.Dispose();
         ForgetTintFilters();
     }
 
@@ -122,13 +125,13 @@ public sealed class Painter : IDisposable
         var surface = drawing.SurfaceOf(width, height);
         if (drawing.IsStale)
         {
-            var outer = (canvas, transform, clip, tint);
+            var outer = (canvas, transform, clip, tint, isOnProcessor);
             transform = Matrix3x2.CreateTranslation(-area.Position) * Matrix3x2.CreateScale(pixelsPerUnit);
-            (canvas, clip, tint) = (surface.Canvas, new Rect(0, 0, width, height), Color.White);
+            (canvas, clip, tint, isOnProcessor) = (surface.Canvas, new Rect(0, 0, width, height), Color.White, true);
             canvas.Clear();
             drawing.Draw(this);
             drawing.IsStale = RasterCache.HasMissing;
-            (canvas, transform, clip, tint) = outer;
+            (canvas, transform, clip, tint, isOnProcessor) = outer;
         }
 
         var corner = Vector2.Round(Vector2.Transform(area.Position, transform));
@@ -139,6 +142,7 @@ public sealed class Painter : IDisposable
     internal void DrawFrame(SKCanvas target, Node root, Vector2 pixels)
     {
         canvas = target;
+        isOnProcessor = target.Context is null;
         RasterCache.BeginFrame();
         DrawPass(root, pixels);
 

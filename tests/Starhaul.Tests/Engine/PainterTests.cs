@@ -27,6 +27,48 @@ public sealed class PainterTests
         Assert.Equal(SKColors.Black, pixels.GetPixelColor(40, 20));
     }
 
+    /// <summary>Turned pictures are resampled here rather than by Skia, which must not show.</summary>
+    [Theory]
+    [InlineData(7, 0, 0)]
+    [InlineData(-33, 0, 0)]
+    [InlineData(150, 0, 0)]
+    [InlineData(61, -90, -30)]
+    [InlineData(-20, 130, 95)]
+    public void APictureTurnedOnTheProcessorLooksAsSkiaDrawsIt(float rotation, float x, float y)
+    {
+        const int Side = 200;
+        var landform = Repository.Assets.Sprite("Images/Landform/crystal-jungle")!;
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(Side));
+        var picture = new Picture(landform) { Rotation = rotation }.Sized(180, 100).At(x + 10, y + 50);
+        scene.Root.Add(picture);
+        using var drawn = Screenshot.CreateSurface(Side, Side);
+        scene.Draw(drawn.Canvas, Side, Side);
+
+        using var expected = Screenshot.CreateSurface(Side, Side);
+        using var image = landform.Rasterize(new Vector2(180, 100), 180, 100);
+        expected.Canvas.Clear(SKColors.Black);
+        expected.Canvas.Translate(x + 100, y + 100);
+        expected.Canvas.RotateDegrees(rotation);
+        expected.Canvas.DrawImage(image, new SKRect(-90, -50, 90, 50), new SKSamplingOptions(SKFilterMode.Linear));
+
+        using var ours = drawn.PeekPixels();
+        using var theirs = expected.PeekPixels();
+        var (differing, covered) = (0, 0);
+        for (var row = 0; row < Side; row++)
+        {
+            for (var column = 0; column < Side; column++)
+            {
+                var (a, b) = (ours.GetPixelColor(column, row), theirs.GetPixelColor(column, row));
+                covered += b != SKColors.Black ? 1 : 0;
+                differing += Math.Max(Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)), Math.Abs(a.Blue - b.Blue)) > 3 ? 1 : 0;
+            }
+        }
+
+        Assert.True(covered > 1000, $"only {covered} pixels drawn");
+        Assert.Equal(0, differing);
+    }
+
     private sealed class CornerMark : Sprite
     {
         public override Vector2 Size => new(40, 20);

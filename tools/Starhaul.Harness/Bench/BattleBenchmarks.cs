@@ -32,7 +32,7 @@ public static class BattleBenchmarks
             bench.Frame(player.Scene);
         }
 
-        bench.CheckFrames("a level-6 battle at triple speed", player.Scene, maxRatio: 4, checksGarbage: true, eachFrame: refill);
+        bench.CheckFrames("a level-6 battle at triple speed", player.Scene, maxRatio: 2, checksGarbage: true, eachFrame: refill);
     }
 
     /// <summary>Refills a ship that is about to fall, so that shields go on breaking and the fight outlasts the timing.</summary>

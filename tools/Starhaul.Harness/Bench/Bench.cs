@@ -88,8 +88,10 @@ public sealed class Bench : IDisposable
     public void Frame(Scene scene)
     {
         scene.Update(HeadlessPlayer.FrameSeconds);
-        scene.Draw(surface.Canvas, Width, Height);
+        Draw(scene);
     }
+
+    public void Draw(Scene scene) => scene.Draw(surface.Canvas, Width, Height);
 
     public void Dispose()
     {

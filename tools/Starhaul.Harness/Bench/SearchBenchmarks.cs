@@ -10,6 +10,6 @@ public static class SearchBenchmarks
     {
         using var player = HeadlessPlayer.Advanced().LandInPeace(planetLevel: 7);
         var screen = MainCanvas.Instance.searchPanel;
-        bench.CheckFrames("moving between landforms", player.Scene, maxRatio: 4, eachFrame: screen.KeepDirctionMove);
+        bench.CheckFrames("moving between landforms", player.Scene, maxRatio: 2, eachFrame: screen.KeepDirctionMove);
     }
 }

@@ -1,6 +1,9 @@
 namespace Starhaul.Game.Battle;
 
-/// <summary>A sky with dust streaking by, which scrolls while <see cref="BattleManager.isRollMap"/> is set.</summary>
+/// <summary>
+/// A sky with dust streaking by, which scrolls while <see cref="BattleManager.isRollMap"/> is set and it can be seen: faded
+/// out over the base, it costs no frames.
+/// </summary>
 public sealed class SpaceSky : Node
 {
     private static readonly float Speed = 2 * FieldSpace.Unit;
@@ -17,7 +20,7 @@ public sealed class SpaceSky : Node
 
     protected override void Update()
     {
-        if (!BattleManager.Instance.isRollMap)
+        if (!BattleManager.Instance.isRollMap || Alpha <= 0)
             return;
         travelled += Speed * Time.DeltaTime;
         Invalidate();

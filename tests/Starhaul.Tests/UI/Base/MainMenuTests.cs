@@ -48,6 +48,17 @@ public sealed class MainMenuTests : IDisposable
     }
 
     [Fact]
+    public void TheBaseBeneathTheLoginScreenAndTheMenuStandsStill()
+    {
+        using var surface = Screenshot.CreateSurface(144, 304);
+        foreach (var screen in (Func<HeadlessPlayer>[])[() => player.Restart(), player.LogInLocally])
+        {
+            screen().Scene.Draw(surface.Canvas, 144, 304);
+            Assert.False(player.Wait(1).Scene.NeedsRedraw, $"{player.State} draws frames at rest");
+        }
+    }
+
+    [Fact]
     public void TheCommunityButtonShowsOnlyWithALink()
     {
         Assert.DoesNotContain(player.All<IconButton>(), button => button.Name == "community");
