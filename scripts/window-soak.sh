@@ -2,13 +2,15 @@
 # Plays the built game in a real window on a virtual display for a while, clicking, dragging, scrolling,
 # pressing keys and resizing the window at random through the X server, and writes the game's resident
 # memory once a minute.
-#   scripts/window-soak.sh MINUTES OUT.tsv [SEED]
+#   scripts/window-soak.sh MINUTES OUT.tsv [SEED] [DATA-FOLDER]
+# A copy of DATA-FOLDER, if given, is the player's files to start from; otherwise a new player starts.
 # The columns of OUT.tsv: minute, VmRSS in MB, VmHWM in MB. A screenshot of every fifth minute goes beside it.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 minutes=${1:?minutes}
 out=$(realpath -m "${2:?output file}")
 RANDOM=${3:-1}
+start_data=${4:+$(realpath "$4")}
 
 dotnet build "$root/src/Starhaul.Desktop" -c release -v q -nologo >&2
 game="$root/artifacts/bin/Starhaul.Desktop/release/Starhaul.dll"
@@ -21,6 +23,7 @@ read -r number <&3
 export DISPLAY=":$number" LC_ALL=C.UTF-8
 xvfb=$(pgrep -n -x Xvfb -P $$ || true)
 
+[ -z "$start_data" ] || cp -r "$start_data" "$scratch/data"
 SDL_AUDIO_DRIVER=dummy dotnet "$game" --data-dir "$scratch/data" 2>"$scratch/errors.txt" &
 pid=$!
 cleanup() {
