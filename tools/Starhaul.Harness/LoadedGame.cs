@@ -41,6 +41,14 @@ public sealed class LoadedGame : IDisposable
         scene.Update(seconds: 0);
     }
 
+    /// <summary>Saves all of the player's state, in the three calls that the game's own actions make.</summary>
+    public void SaveEverything()
+    {
+        Records.SaveGameProgressData();
+        Records.SaveAllData();
+        Records.SaveCommonLevelData();
+    }
+
     public void Dispose()
     {
         Entitlements.Current = Entitlements.None;

@@ -13,6 +13,7 @@ Console.InputEncoding = Console.OutputEncoding = new UTF8Encoding(encoderShouldE
     ("crash", "[--kills N] [--seed N]", CrashTrial.Run),
     ("balance", "[--seed N]", BalanceCommand.Run),
     ("backend", "[--urls URL] [--data-dir DIR]", BackendCommand.Run),
+    ("sample-save", "DIR   (an advanced player's files, to start the game from)", SampleSaveCommand.Run),
 ];
 
 if (Array.Find(commands, command => command.Name == args.FirstOrDefault()).Run is not { } run)

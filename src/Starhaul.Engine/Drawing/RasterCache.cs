@@ -5,7 +5,7 @@ namespace Starhaul.Engine;
 /// <summary>Keeps sprites as bitmaps of the size that they are shown at, and forgets those unused for longest.</summary>
 internal static class RasterCache
 {
-    private const long BudgetBytes = 48 << 20;
+    private const long BudgetBytes = 32 << 20;
 
     private static readonly Dictionary<Key, Entry> Entries = [];
     private static readonly Dictionary<Key, Vector2> Missing = [];

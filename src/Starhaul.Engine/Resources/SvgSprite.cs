@@ -5,20 +5,37 @@ using Svg.Skia;
 
 namespace Starhaul.Engine;
 
-/// <summary>One frame of one variant of an SVG drawing. The file is only parsed in full when it is painted.</summary>
+/// <summary>One frame of one variant of an SVG drawing. The file is only parsed in full when it is first painted.</summary>
 internal sealed class SvgSprite(string file, Variant variant, int frame, Lazy<XElement[]> palette) : Sprite
 {
+    private SKPicture? picture;
+    private bool isRecorded;
+    private object? recording;
+
     public override Vector2 Size { get; } = ReadSize(file);
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(Compose()) is not { } picture)
+        if (LazyInitializer.EnsureInitialized(ref picture, ref isRecorded, ref recording, Record) is not { } drawing)
             return;
         canvas.Save();
         canvas.Scale(size.X / Size.X, size.Y / Size.Y);
-        canvas.DrawPicture(picture);
+        canvas.DrawPicture(drawing);
         canvas.Restore();
+    }
+
+    /// <summary>
+    /// Each parse leaves a few kilobytes behind in the SVG library for good, and a picture is painted again at every
+    /// size that it is shown at: so the drawing is parsed once, and only a copy of its picture is kept.
+    /// </summary>
+    private SKPicture? Record()
+    {
+        using var svg = new SKSvg();
+        if (svg.FromSvg(Compose()) is not { } parsed)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
     }
 
     private static Vector2 ReadSize(string file)

@@ -69,6 +69,39 @@ public sealed class PainterTests
         Assert.Equal(0, differing);
     }
 
+    [Fact]
+    public void AWindowResizedAgainAndAgainForgetsTheBitmapsOfSizesLongGone()
+    {
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(100));
+        var sprite = new CountedSquare();
+        scene.Root.Add(new Picture(sprite).Sized(100, 100));
+        void ShowInWindow(int side)
+        {
+            using var surface = Screenshot.CreateSurface(side, side);
+            scene.Draw(surface.Canvas, side, side);
+        }
+
+        // Each size takes a bitmap of its own, of several megabytes: together far more than any cache should keep.
+        for (var side = 1000; side <= 1600; side += 40)
+            ShowInWindow(side);
+        var painted = sprite.Paints;
+        ShowInWindow(1000);
+
+        Assert.True(sprite.Paints > painted, "The first size is still kept, with all those that came after it.");
+    }
+
+    private sealed class CountedSquare : Sprite
+    {
+        private int paints;
+
+        public int Paints => paints;
+
+        public override Vector2 Size => new(100);
+
+        public override void Paint(SKCanvas canvas, Vector2 size) => Interlocked.Increment(ref paints);
+    }
+
     private sealed class CornerMark : Sprite
     {
         public override Vector2 Size => new(40, 20);

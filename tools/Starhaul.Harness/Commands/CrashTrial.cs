@@ -28,7 +28,7 @@ public static class CrashTrial
         using (var game = new LoadedGame(seed, folder.FullName))
         {
             SampleSaves.MakeAdvanced();
-            game.InOneFrame(() => SaveEverything(game));
+            game.InOneFrame(game.SaveEverything);
         }
 
         var random = new Random(seed);
@@ -94,7 +94,7 @@ public static class CrashTrial
                 game.Records.basicInformation.AddEnergyCoin(1);
                 game.Records.gameProgressData.planetLevel++;
                 Console.WriteLine(Saving + Fingerprint(game));
-                SaveEverything(game);
+                game.SaveEverything();
             });
             Console.WriteLine(Saved);
         }
@@ -119,14 +119,6 @@ public static class CrashTrial
             source.RemoveItem(item);
             game.State.AddOrMail(target, item.itemId, item.itemEntityData);
         }
-    }
-
-    // Three calls, as the game's own actions make them.
-    private static void SaveEverything(LoadedGame game)
-    {
-        game.Records.SaveGameProgressData();
-        game.Records.SaveAllData();
-        game.Records.SaveCommonLevelData();
     }
 
     // A start packs the grids anew, so what counts is which grid holds an item, not at which cell.
