@@ -8,10 +8,18 @@ public sealed class Typeface
     private const float MeasureSize = 1000;
     private const char SampleCharacter = '舱';
 
+    // Skia keeps a strike for each font size that text is drawn at, and with it the font's hinting data for that
+    // size: for the Chinese font, with its many sub-fonts, about 75 KB a size. Text meets new sizes whenever it shrinks
+    // to fit a changed figure or the window is resized, and by default Skia would keep 2048 strikes, some 150 MB.
+    // A screen uses a few dozen sizes.
+    private const int KeptStrikes = 128;
+
     private static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
 
     private readonly Dictionary<int, (ushort Id, float Advance)> glyphs = [];
     private readonly SKFont font;
+
+    static Typeface() => SKGraphics.SetFontCacheCountLimit(KeptStrikes);
 
     private Typeface(SKFontStyle style)
     {

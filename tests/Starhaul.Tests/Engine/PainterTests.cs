@@ -91,6 +91,25 @@ public sealed class PainterTests
         Assert.True(sprite.Paints > painted, "The first size is still kept, with all those that came after it.");
     }
 
+    [Fact]
+    public void TextDrawnAtManySizesKeepsTheGlyphsOfOnlyAFew()
+    {
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(1000, 300));
+        using var surface = Screenshot.CreateSurface(1000, 300);
+        var label = new Label("星舱远征", 40).Sized(200, 60);
+        scene.Root.Add(label);
+
+        // Each step is a new size in pixels, as when a figure outgrows its box and shrinks to fit, or the window is resized.
+        for (var step = 0; step < 600; step++)
+        {
+            label.FontSize = 20 + step / 5f;
+            scene.Draw(surface.Canvas, 1000, 300);
+        }
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 200);
+    }
+
     private sealed class CountedSquare : Sprite
     {
         private int paints;
