@@ -55,6 +55,7 @@ internal static class Program
             Log.Info($"First frame {(DateTime.Now - self.StartTime).TotalMilliseconds:0} ms after the program was started");
 
         using var sound = new SoundDevice(Host.Mixer);
+        using var freePages = new FreePages();
         frames.RunUntilClosed();
     }
 
