@@ -27,7 +27,7 @@ internal sealed unsafe class SoundDevice : IDisposable
             return;
         }
 
-        source.Connect(AudioManager.EffectFolders);
+        source.Connect(AudioManager.FoldersToPrepare);
         SDL_ResumeAudioStreamDevice(stream);
     }
 

@@ -19,13 +19,23 @@ public sealed class AudioClip(string path, Func<short[]> render)
     internal void RenderInBackground()
     {
         if (!samples.IsValueCreated)
-            Task.Run(RenderAndTidy);
+            RenderInBackground([this]);
     }
 
+    /// <summary>Makes the samples of clips that do not have them yet, one after another off the main thread.</summary>
+    internal static void RenderInBackground(IReadOnlyList<AudioClip> clips) => Task.Run(() => RenderAndTidy(clips));
+
     // Music is made in several times its own size, which the collector would not otherwise hand back to the system.
-    private void RenderAndTidy()
+    private static void RenderAndTidy(IReadOnlyList<AudioClip> clips)
     {
-        if (Render().Length > LongClipSamples)
+        var madeLong = false;
+        foreach (var clip in clips)
+        {
+            if (!clip.samples.IsValueCreated)
+                madeLong |= clip.Render().Length > LongClipSamples;
+        }
+
+        if (madeLong)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 }

@@ -50,8 +50,7 @@ public sealed class Mixer
     {
         IsConnected = true;
         voices.ForEach(voice => voice.Clip?.RenderInBackground());
-        var clips = foldersToPrepare.SelectMany(Clips.PathsIn).Select(Clips.Find).ToList();
-        Task.Run(() => clips.ForEach(clip => clip?.Render()));
+        AudioClip.RenderInBackground([.. foldersToPrepare.SelectMany(Clips.PathsIn).Select(Clips.Find).OfType<AudioClip>()]);
     }
 
     /// <summary>Fills a buffer with the next left and right samples. It may be called from any thread.</summary>

@@ -11,7 +11,11 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     private const float MusicUnderSearch = 0.5f;
 
     /// <summary>Where the effects are, which are made ahead of need so that none starts late.</summary>
-    public static readonly string[] EffectFolders = ["Audios/界面", "Audios/其他", "Audios/搜索", "Audios/战斗"];
+    /// <summary>
+    /// Every clip is made when the sound device connects: the battle's music is then ready for the first battle, and
+    /// what all the sounds hold is held from the start rather than growing as the player meets them.
+    /// </summary>
+    public static readonly string[] FoldersToPrepare = ["Audios/Bgm", "Audios/界面", "Audios/其他", "Audios/搜索", "Audios/战斗"];
 
     private static readonly string[] SearchingSoundClips = ["Audios/搜索/搜索中1", "Audios/搜索/搜索中2", "Audios/搜索/搜索中3"];
 

@@ -91,6 +91,10 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Single(host.LogLines, line => line.Message.Contains("Audios/无"));
     }
 
+    [Fact]
+    public void EveryClipIsMadeWhenTheDeviceConnects() =>
+        Assert.Equal(Host.Mixer.Clips.PathsIn("Audios").Order(), AudioManager.FoldersToPrepare.SelectMany(Host.Mixer.Clips.PathsIn).Order());
+
     public void Dispose() => host.Dispose();
 
     private static void Connect(params string[] clips)
