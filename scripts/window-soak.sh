@@ -107,9 +107,17 @@ for minute in $(seq "$minutes"); do
 done
 grep -h " Error " "$scratch/data/starhaul.log" >&2 || true
 rm -rf "$scratch"
+# Growth over the last half is given twice: from the one sample to the other, and along the straight line that fits
+# all its samples, which a passing burst at either end moves less.
 awk -v half=$((minutes / 2)) 'NR > 1 {
     if ($2 > most) most = $2
     if ($1 == half) middle = $2
-    last = $2; peak = $3
+    last = $2; end = $1; peak = $3
+    if ($1 >= half) { n++; sx += $1; sy += $2; sxx += $1 * $1; sxy += $1 * $2 }
   }
-  END { printf "Most resident %.1f MB, peak %.1f MB; from minute %d to the end it grew by %.1f%%.\n", most, peak, half, 100 * (last - middle) / middle }' "$out"
+  END {
+    slope = (n * sxy - sx * sy) / (n * sxx - sx * sx)
+    from = (sy - slope * sx) / n + slope * half
+    printf "Most resident %.1f MB, peak %.1f MB; from minute %d to the end it grew by %.1f%%, along the fitted line by %.1f%%.\n",
+      most, peak, half, 100 * (last - middle) / middle, 100 * slope * (end - half) / from
+  }' "$out"
