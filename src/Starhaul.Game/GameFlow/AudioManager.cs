@@ -10,7 +10,6 @@ public sealed class AudioManager : SingletonMono<AudioManager>
     private const int DefaultMaxChannels = 5;
     private const float MusicUnderSearch = 0.5f;
 
-    /// <summary>Where the effects are, which are made ahead of need so that none starts late.</summary>
     /// <summary>
     /// Every clip is made when the sound device connects: the battle's music is then ready for the first battle, and
     /// what all the sounds hold is held from the start rather than growing as the player meets them.
