@@ -10,14 +10,15 @@ internal sealed class FrameLoop(Window window, Scene scene)
 
     private readonly WindowEvents events = new(window, scene);
 
-    public void RunUntilClosed()
+    /// <summary>Runs frames until the player closes the window, telling <paramref name="afterFrame"/> whether each drew.</summary>
+    public void RunUntilClosed(Action<bool> afterFrame)
     {
         var last = SDL_GetTicksNS();
         var due = last;
         while (!events.WasAskedToQuit)
         {
             var now = SDL_GetTicksNS();
-            RunFrame((float)(now - last) / NanosecondsPerSecond);
+            afterFrame(RunFrame((float)(now - last) / NanosecondsPerSecond));
             last = now;
 
             // Counting from when the frame was due keeps the pace although a sleep overruns; lost time is not made up.
@@ -27,17 +28,21 @@ internal sealed class FrameLoop(Window window, Scene scene)
         }
     }
 
-    public void RunFrame(float seconds)
+    /// <summary>Runs one frame, and says whether it drew.</summary>
+    public bool RunFrame(float seconds)
     {
         try
         {
             events.Pump();
             scene.Update(seconds);
-            if (scene.NeedsRedraw && window.CanBeSeen)
-                window.Draw(scene);
+            if (!scene.NeedsRedraw || !window.CanBeSeen)
+                return false;
+            window.Draw(scene);
         }
         catch (Exception fault) when (Faults.Absorb(fault))
         {
         }
+
+        return true;
     }
 }

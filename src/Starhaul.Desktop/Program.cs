@@ -11,6 +11,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
+        FreePages.SetUpAllocator();
         try
         {
             var commandLine = new CommandLine(arguments);
@@ -56,7 +57,7 @@ internal static class Program
 
         using var sound = new SoundDevice(Host.Mixer);
         using var freePages = new FreePages();
-        frames.RunUntilClosed();
+        frames.RunUntilClosed(freePages.AfterFrame);
     }
 
     private static void OpenInBrowser(Uri link)
