@@ -56,7 +56,7 @@ internal sealed partial class FreePages : IDisposable
     /// <summary>Called on the main thread after every frame, with whether the frame drew.</summary>
     public void AfterFrame(bool drew)
     {
-        stillFrames = drew ? 0 : stillFrames + 1;
+        stillFrames = drew ? 0 : Math.Min(stillFrames + 1, StillFramesForPause);
         if (stillFrames < StillFramesForPause || Interlocked.Exchange(ref collectionDue, 0) == 0)
             return;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
