@@ -87,6 +87,13 @@ act() {
 }
 
 read_geometry
+# Into the game first, through the simulated account's button, so that the hour is spent playing rather than at the
+# login screen's forms; a player whose account is remembered is already past it, and the spot is empty there.
+for _ in 1 2; do
+  sleep 3
+  read -r x y <<<"$(awk -v s="$scale" -v l="$left" -v t="$top" 'BEGIN { printf "%d %d", l + 720 * s, t + 2571 * s }')"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
+done
 printf 'minute\trss_mb\thwm_mb\n' >"$out"
 sample() {
   awk -v m="$1" '/^VmRSS/ { rss = $2 } /^VmHWM/ { hwm = $2 } END { printf "%d\t%.1f\t%.1f\n", m, rss / 1024, hwm / 1024 }' \
