@@ -7,6 +7,10 @@ internal static class RasterCache
 {
     private const long BudgetBytes = 32 << 20;
 
+    // What a trim keeps. Close to the budget, so that the memory held moves little between trims; a trim costs only
+    // the sort of the entries, and what it drops is drawn again only if it is shown again.
+    private const long KeptBytes = BudgetBytes * 7 / 8;
+
     private static readonly Dictionary<Key, Entry> Entries = [];
     private static readonly Dictionary<Key, Vector2> Missing = [];
     private static long bytes;
@@ -51,7 +55,7 @@ internal static class RasterCache
     {
         foreach (var (key, entry) in Entries.OrderBy(pair => pair.Value.LastUsed).ToArray())
         {
-            if (bytes < BudgetBytes * 3 / 4 || entry.LastUsed == frame)
+            if (bytes < KeptBytes || entry.LastUsed == frame)
                 return;
             Entries.Remove(key);
             entry.Image.Dispose();
