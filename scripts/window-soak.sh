@@ -4,7 +4,9 @@
 # memory once a minute.
 #   scripts/window-soak.sh MINUTES OUT.tsv [SEED] [DATA-FOLDER]
 # A copy of DATA-FOLDER, if given, is the player's files to start from; otherwise a new player starts.
-# The columns of OUT.tsv: minute, VmRSS in MB, VmHWM in MB. A screenshot of every fifth minute goes beside it.
+# The columns of OUT.tsv: minute, VmRSS in MB, VmHWM in MB, and VmRSS in MB a few seconds after the window was given
+# back its first size: the window's own pixels and the pictures drawn for it follow its size, so that only samples
+# taken at one size compare like with like. A screenshot of every fifth minute goes beside it.
 set -euo pipefail
 root=$(cd "$(dirname "$0")/.." && pwd)
 minutes=${1:?minutes}
@@ -94,10 +96,17 @@ for _ in 1 2; do
   read -r x y <<<"$(awk -v s="$scale" -v l="$left" -v t="$top" 'BEGIN { printf "%d %d", l + 720 * s, t + 2571 * s }')"
   xdotool mousemove --window "$window" "$x" "$y" click 1
 done
-printf 'minute\trss_mb\thwm_mb\n' >"$out"
+first_width=$WIDTH first_height=$HEIGHT
+printf 'minute\trss_mb\thwm_mb\tat_first_size_mb\n' >"$out"
 sample() {
-  awk -v m="$1" '/^VmRSS/ { rss = $2 } /^VmHWM/ { hwm = $2 } END { printf "%d\t%.1f\t%.1f\n", m, rss / 1024, hwm / 1024 }' \
-    "/proc/$pid/status" >>"$out"
+  local status
+  status=$(cat "/proc/$pid/status")
+  xdotool windowsize --sync "$window" "$first_width" "$first_height" 2>/dev/null || true
+  read_geometry
+  sleep 5
+  awk -v m="$1" '/^VmRSS/ { rss = $2 } /^VmHWM/ { hwm = $2 } /^Settled/ { settled = $2 }
+      END { printf "%d\t%.1f\t%.1f\t%.1f\n", m, rss / 1024, hwm / 1024, settled / 1024 }' \
+    <(echo "$status"; sed -n 's/^VmRSS:/Settled:/p' "/proc/$pid/status") >>"$out"
 }
 
 start=$SECONDS
@@ -116,15 +125,17 @@ grep -h " Error " "$scratch/data/starhaul.log" >&2 || true
 rm -rf "$scratch"
 # Growth over the last half is given twice: from the one sample to the other, and along the straight line that fits
 # all its samples, which a passing burst at either end moves less.
-awk -v half=$((minutes / 2)) 'NR > 1 {
-    if ($2 > most) most = $2
-    if ($1 == half) middle = $2
-    last = $2; end = $1; peak = $3
-    if ($1 >= half) { n++; sx += $1; sy += $2; sxx += $1 * $1; sxy += $1 * $2 }
-  }
-  END {
-    slope = (n * sxy - sx * sy) / (n * sxx - sx * sx)
-    from = (sy - slope * sx) / n + slope * half
-    printf "Most resident %.1f MB, peak %.1f MB; from minute %d to the end it grew by %.1f%%, along the fitted line by %.1f%%.\n",
-      most, peak, half, 100 * (last - middle) / middle, 100 * slope * (end - half) / from
-  }' "$out"
+for column in 2 4; do
+  awk -v half=$((minutes / 2)) -v c="$column" 'NR > 1 {
+      if ($c > most) most = $c
+      if ($1 == half) middle = $c
+      last = $c; end = $1; peak = $3
+      if ($1 >= half) { n++; sx += $1; sy += $c; sxx += $1 * $1; sxy += $1 * $c }
+    }
+    END {
+      slope = (n * sxy - sx * sy) / (n * sxx - sx * sx)
+      from = (sy - slope * sx) / n + slope * half
+      printf "%s: most resident %.1f MB, peak %.1f MB; from minute %d to the end it grew by %.1f%%, along the fitted line by %.1f%%.\n",
+        c == 2 ? "As played" : "At the first size", most, peak, half, 100 * (last - middle) / middle, 100 * slope * (end - half) / from
+    }' "$out"
+done
