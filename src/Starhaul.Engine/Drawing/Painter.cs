@@ -143,6 +143,8 @@ public sealed class Painter : IDisposable
     {
         canvas = target;
         isOnProcessor = target.Context is null;
+        if (pixelsPerUnit != 0 && Letterbox.Fit(root.Size, pixels).Scale != pixelsPerUnit)
+            Typeface.ForgetSizes();
         RasterCache.BeginFrame();
         DrawPass(root, pixels);
 

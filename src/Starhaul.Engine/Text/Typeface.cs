@@ -46,6 +46,12 @@ public sealed class Typeface
         return glyphs[codePoint] = (id, font.MeasureText([id]) / MeasureSize);
     }
 
+    /// <summary>
+    /// Drops the strikes of every size drawn so far. At a new scale of the window no text is drawn at the old sizes
+    /// again, and the strikes of the sizes still in use are made anew at the next frame.
+    /// </summary>
+    internal static void ForgetSizes() => SKGraphics.PurgeFontCache();
+
     /// <summary>The one shared font, set to this size: use it before asking again.</summary>
     internal SKFont Sized(float size)
     {

@@ -110,6 +110,23 @@ public sealed class PainterTests
         Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 200);
     }
 
+    [Fact]
+    public void ANewScaleOfTheWindowKeepsOnlyTheTextSizesStillDrawn()
+    {
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(1000, 300));
+        using var surface = Screenshot.CreateSurface(1000, 300);
+        foreach (var (size, row) in new[] { 20f, 30f, 40f }.Select((size, row) => (size, row)))
+            scene.Root.Add(new Label("星舱远征", size).Sized(400, 80).At(0, row * 90));
+        scene.Draw(surface.Canvas, 1000, 300);
+        var atOneScale = SKGraphics.GetFontCacheCountUsed();
+
+        foreach (var width in new[] { 900, 800, 700, 600, 500 })
+            scene.Draw(surface.Canvas, width, width * 3 / 10);
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, atOneScale);
+    }
+
     private sealed class CountedSquare : Sprite
     {
         private int paints;
