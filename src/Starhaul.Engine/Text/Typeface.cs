@@ -11,7 +11,7 @@ public sealed class Typeface
     // Skia keeps a strike for each font size that text is drawn at, and with it the font's hinting data for that
     // size: for the Chinese font, with its many sub-fonts, about 75 KB a size. Text meets new sizes whenever it shrinks
     // to fit a changed figure or the window is resized, and by default Skia would keep 2048 strikes, some 150 MB.
-    // A screen uses a few dozen sizes.
+    // A screen uses a few dozen sizes; those of an old scale of the window go at once (see ForgetSizes).
     private const int KeptStrikes = 128;
 
     private static readonly string[] Families = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC"];
@@ -48,7 +48,8 @@ public sealed class Typeface
 
     /// <summary>
     /// Drops the strikes of every size drawn so far. At a new scale of the window no text is drawn at the old sizes
-    /// again, and the strikes of the sizes still in use are made anew at the next frame.
+    /// again, and the strikes of the sizes still in use are made anew at the next frame: about a quarter of a
+    /// millisecond each, which a frame at a new scale spends on its new sizes in any case.
     /// </summary>
     internal static void ForgetSizes() => SKGraphics.PurgeFontCache();
 
