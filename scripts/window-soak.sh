@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Plays the built game in a real window on a virtual display for a while, clicking, dragging, scrolling,
+# Plays the published game in a real window on a virtual display for a while, clicking, dragging, scrolling,
 # pressing keys and resizing the window at random through the X server, and writes the game's resident
 # memory once a minute.
 #   scripts/window-soak.sh MINUTES OUT.tsv [SEED] [DATA-FOLDER]
@@ -14,8 +14,9 @@ out=$(realpath -m "${2:?output file}")
 RANDOM=${3:-1}
 start_data=${4:+$(realpath "$4")}
 
-dotnet build "$root/src/Starhaul.Desktop" -c release -v q -nologo >&2
-game="$root/artifacts/bin/Starhaul.Desktop/release/Starhaul.dll"
+# The game as players get it: published, its code compiled ahead of time.
+dotnet publish "$root/src/Starhaul.Desktop" -c release -v q -nologo --tl:off >&2
+game="$root/artifacts/publish/Starhaul.Desktop/release/Starhaul.dll"
 scratch=$(mktemp -d -t starhaul-window-soak-XXXXXX)
 shots="${out%.*}-shots"
 mkdir -p "$shots"
