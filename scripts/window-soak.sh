@@ -109,7 +109,8 @@ for _ in 1 2; do
 done
 # Then once round the screens of the main menu's buttons, each left by its back button, as a player finding their way
 # would: what a screen costs the first time it is shown is paid in the first minute, and the rest of the hour shows
-# whether playing on costs more. For a new player the tutorial decides what these clicks do.
+# whether playing on costs more. For a new player the tutorial decides what these clicks do. The buttons: simulated
+# battle, base, research, crew, alliance, warehouse, showcase, shop.
 for button in "203 2459" "199 2686" "547 2686" "894 2686" "1242 2686" "256 2896" "719 2896" "1183 2896"; do
   click_at $button
   sleep 3
