@@ -52,18 +52,7 @@ read_geometry() {
   top=$(awk -v h="$HEIGHT" -v s="$scale" 'BEGIN { printf "%d", (h - 3040 * s) / 2 }')
 }
 
-# A point of the canvas in window pixels.
-at() {
-  awk -v x="$1" -v y="$2" -v s="$scale" -v l="$left" -v t="$top" 'BEGIN { printf "%d %d", l + x * s, t + y * s }'
-}
-
-click_at() {
-  local x y
-  read -r x y <<<"$(at "$1" "$2")"
-  xdotool mousemove --window "$window" "$x" "$y" click 1
-}
-
-# A random point of the canvas in window pixels; the bars at the top and bottom, where the buttons gather, are met more often.
+# A point of the canvas in window pixels; the bars at the top and bottom, where the buttons gather, are met more often.
 point() {
   local x=$((RANDOM % 1440)) y
   case $((RANDOM % 4)) in
@@ -71,7 +60,7 @@ point() {
     1) y=$((2540 + RANDOM % 500)) ;;
     *) y=$((RANDOM % 3040)) ;;
   esac
-  at "$x" "$y"
+  awk -v x="$x" -v y="$y" -v s="$scale" -v l="$left" -v t="$top" 'BEGIN { printf "%d %d", l + x * s, t + y * s }'
 }
 
 act() {
@@ -105,17 +94,8 @@ read_geometry
 # login screen's forms; a player whose account is remembered is already past it, and the spot is empty there.
 for _ in 1 2; do
   sleep 3
-  click_at 720 2571
-done
-# Then once round the screens of the main menu's buttons, each left by its back button, as a player finding their way
-# would: what a screen costs the first time it is shown is paid in the first minute, and the rest of the hour shows
-# whether playing on costs more. For a new player the tutorial decides what these clicks do. The buttons: simulated
-# battle, base, research, crew, alliance, warehouse, showcase, shop.
-for button in "203 2459" "199 2686" "547 2686" "894 2686" "1242 2686" "256 2896" "719 2896" "1183 2896"; do
-  click_at $button
-  sleep 3
-  click_at 100 82
-  sleep 2
+  read -r x y <<<"$(awk -v s="$scale" -v l="$left" -v t="$top" 'BEGIN { printf "%d %d", l + 720 * s, t + 2571 * s }')"
+  xdotool mousemove --window "$window" "$x" "$y" click 1
 done
 first_width=$WIDTH first_height=$HEIGHT
 printf 'minute\trss_mb\thwm_mb\tat_first_size_mb\n' >"$out"
