@@ -27,6 +27,7 @@ public sealed class Typeface
                 .FirstOrDefault(face => face is not null && Families.Contains(face.FamilyName))
             ?? SKFontManager.Default.MatchCharacter(null, style, ["zh-CN"], SampleCharacter)
             ?? throw new StartupException("没有找到中文字体。No Chinese font was found: install one, such as fonts-noto-cjk.");
+        Face = FontFile.Streamed(Face);
         font = new SKFont(Face) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
     }
 

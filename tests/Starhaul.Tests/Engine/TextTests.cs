@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Starhaul.Tests.Desktop;
 
 namespace Starhaul.Tests.Engine;
 
@@ -35,5 +36,39 @@ public sealed class TextTests : SceneFixture
         var ink = Enumerable.Range(0, 200 * 200).Where(i => bitmap.GetPixel(i % 200, i / 200).Red > 60).ToList();
         Assert.NotEmpty(ink);
         Assert.All(ink, i => Assert.True(label.Bounds.Contains(new Vector2(i % 200, i / 200) * 5)));
+    }
+
+    [LinuxFact]
+    public void TextOfEveryChineseCharacterLeavesLittleOfTheFontFilesResident()
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint();
+        foreach (var face in new[] { Typeface.Regular.Face, Typeface.Bold.Face })
+        {
+            using var font = new SKFont(face, 24);
+            for (var character = 0x4E00; character <= 0x9FFF; character++)
+                canvas.DrawText(char.ConvertFromUtf32(character), 8, 40, SKTextAlign.Left, font, paint);
+        }
+
+        // Drawn from a mapping of the whole file, these glyphs would hold most of its 20 MB.
+        var resident = FontFilePages();
+        Assert.True(resident < 6 << 20, $"{resident >> 20} MB of the font files are resident");
+    }
+
+    private static long FontFilePages()
+    {
+        long total = 0;
+        var font = false;
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length > 0 && fields[0].Contains('-') && !fields[0].EndsWith(':'))
+                font = fields.Length >= 6 && Path.GetExtension(fields[^1]) is ".ttc" or ".ttf" or ".otf";
+            else if (font && fields[0] == "Rss:")
+                total += long.Parse(fields[1]) << 10;
+        }
+
+        return total;
     }
 }
