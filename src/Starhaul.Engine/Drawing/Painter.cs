@@ -10,6 +10,12 @@ public sealed class Painter : IDisposable
     private const int MaxRasterSide = 4096;
     private const int MaxTintFilters = 256;
 
+    // Text is drawn at a size in pixels of its own under a scaled node, and Skia makes and keeps a strike for each size
+    // drawn: with the Chinese font's hinting data some 75 KB. A scale that is animated, as a number popping up in
+    // battle, would meet a new size in every frame and fill the cache with a hundred of them; so such text takes the
+    // nearest of a few sizes an octave.
+    private const float TextStepsPerOctave = 12;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -111,6 +117,20 @@ public sealed class Painter : IDisposable
 
     internal void DrawText(SKTextBlob text, Vector2 position, Color color, float outline = 0) =>
         canvas.DrawText(text, position.X, position.Y, Brush(color, outline));
+
+    /// <summary>While it lasts, the node's space is scaled about its origin to the nearest step of text sizes.</summary>
+    internal TextSteps StepTextSize()
+    {
+        var outer = transform;
+        var zoom = Zoom();
+        if (zoom > 0 && MathF.Abs(zoom - 1) > 1e-4f)
+        {
+            var step = MathF.Pow(2, MathF.Round(MathF.Log2(zoom) * TextStepsPerOctave) / TextStepsPerOctave);
+            transform = Matrix3x2.CreateScale(step / zoom) * transform;
+        }
+
+        return new TextSteps(this, outer);
+    }
 
     /// <summary>Shows the drawing from its bitmap, which is first drawn again if it is stale. The area must hold all of it.</summary>
     internal void DrawKept(KeptDrawing drawing, Rect area)
@@ -225,13 +245,16 @@ public sealed class Painter : IDisposable
     /// <summary>A scaled node uses the nearest power of two, so that animating its scale rasterises nothing.</summary>
     private (int Width, int Height) RasterSize(Vector2 size)
     {
-        var zoom = MathF.Sqrt(Math.Max(
-            transform.M11 * transform.M11 + transform.M12 * transform.M12,
-            transform.M21 * transform.M21 + transform.M22 * transform.M22)) / pixelsPerUnit;
+        var zoom = Zoom();
         var step = zoom is > 0.56f and < 1.2f ? 1 : MathF.Pow(2, Math.Max(-2, MathF.Ceiling(MathF.Log2(zoom) - 0.2f)));
         var pixels = Vector2.Clamp(Vector2.Round(size * pixelsPerUnit * step), Vector2.One, new Vector2(MaxRasterSide));
         return ((int)pixels.X, (int)pixels.Y);
     }
+
+    /// <summary>How much larger than the canvas's own scale the node's space is shown.</summary>
+    private float Zoom() => MathF.Sqrt(Math.Max(
+        transform.M11 * transform.M11 + transform.M12 * transform.M12,
+        transform.M21 * transform.M21 + transform.M22 * transform.M22)) / pixelsPerUnit;
 
     private void DrawRect(Rect area, float radius, SKPaint paint)
     {
@@ -277,5 +300,10 @@ public sealed class Painter : IDisposable
         foreach (var filter in tintFilters.Values)
             filter.Dispose();
         tintFilters.Clear();
+    }
+
+    internal readonly ref struct TextSteps(Painter painter, Matrix3x2 outer)
+    {
+        public void Dispose() => painter.transform = outer;
     }
 }

@@ -88,6 +88,7 @@ internal sealed class TextLayout
 
     public void Draw(Painter painter, Color color, Color outline)
     {
+        using var steps = painter.StepTextSize();
         if (outline.A > 0)
         {
             foreach (var run in runs)

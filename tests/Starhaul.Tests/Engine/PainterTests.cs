@@ -111,6 +111,26 @@ public sealed class PainterTests
     }
 
     [Fact]
+    public void TextUnderAnAnimatedScaleIsDrawnAtFewSizes()
+    {
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(1000, 300));
+        using var surface = Screenshot.CreateSurface(1000, 300);
+        var label = new Label("星舱远征", 76) { IsBold = true, Outline = Color.Black }.Sized(400, 100).At(300, 100);
+        scene.Root.Add(label);
+        SKGraphics.PurgeFontCache();
+
+        // As a number that pops up in battle grows from six tenths of its size, a little in each frame.
+        for (var frame = 0; frame <= 200; frame++)
+        {
+            label.Scale = new Vector2(float.Lerp(0.6f, 1, frame / 200f));
+            scene.Draw(surface.Canvas, 1000, 300);
+        }
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 30);
+    }
+
+    [Fact]
     public void ANewScaleOfTheWindowKeepsOnlyTheTextSizesStillDrawn()
     {
         using var host = new TestHost();
