@@ -58,7 +58,9 @@ public sealed class AllianceTests : IDisposable
         player.Enter(GameState.interstellarAlliance).Click("任务");
         var row = player.Find<TaskItemUI>(row => row.Task.taskType == TaskType.bringOutTargetItemTypeItem);
         var task = row.Task;
-        player.Click(ButtonOf(row, "接取"));
+        player.Click(ButtonOf(row, "接取")).Restart();
+        Assert.Equal(TaskStatuType.inProgress, Records.taskDataList.GetTaskStatuType(task.taskId));
+        player.Enter(GameState.interstellarAlliance);
 
         var find = DataConfigManager.Instance.itemConfigs.First(item => item.itemType == task.MemberB<ItemType>());
         for (var i = 0; i < task.NumberA; i++)

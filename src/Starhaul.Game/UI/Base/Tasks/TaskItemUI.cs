@@ -83,6 +83,7 @@ public sealed class TaskItemUI : Card
     {
         Tasks.AcceptTask(Task.taskId);
         TaskManager.Instance.CheckTaskComplete();
+        LocalStorage.Instance.SaveAllData();
         RenderTaskItemUI();
     }
 
