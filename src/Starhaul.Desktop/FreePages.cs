@@ -23,13 +23,21 @@ internal sealed partial class FreePages : IDisposable
 
     private static readonly TimeSpan Interval = TimeSpan.FromSeconds(20);
 
+    /// <summary>Why the allocator could not be set up; the log is not open yet when that is tried.</summary>
+    private static string? allocatorFault;
+
     private readonly Timer timer;
     private int ticks;
     private int collectionDue;
     private int stillFrames;
     private bool trims = OperatingSystem.IsLinux();
 
-    public FreePages() => timer = new Timer(_ => Return(), null, Interval, Interval);
+    public FreePages()
+    {
+        if (allocatorFault is not null)
+            GiveUpTrimming(allocatorFault);
+        timer = new Timer(_ => Return(), null, Interval, Interval);
+    }
 
     /// <summary>
     /// Sets the C library's allocator, on Linux, to give large blocks back as soon as they are freed and to keep
@@ -47,9 +55,10 @@ internal sealed partial class FreePages : IDisposable
             Mallopt(MmapThreshold, 128 << 10);
             Mallopt(ArenaMax, 2);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (IsMissing(error))
         {
             // A C library without it keeps its own ways.
+            allocatorFault = error.Message;
         }
     }
 
@@ -79,10 +88,18 @@ internal sealed partial class FreePages : IDisposable
             // finalisers freed go back at the next call.
             MallocTrim(0);
         }
-        catch (EntryPointNotFoundException)
+        catch (Exception error) when (IsMissing(error))
         {
-            trims = false;
+            GiveUpTrimming(error.Message);
         }
+    }
+
+    private static bool IsMissing(Exception error) => error is DllNotFoundException or EntryPointNotFoundException;
+
+    private void GiveUpTrimming(string reason)
+    {
+        trims = false;
+        Log.Warning($"The C library's allocator cannot be tuned, and freed memory is left to it: {reason}");
     }
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
