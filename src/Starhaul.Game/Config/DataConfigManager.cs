@@ -214,6 +214,10 @@ public sealed class DataConfigManager : SingletonMono<DataConfigManager>
     public (int Min, int Max) GetEquipmentEnhancementValueRange(int itemId, int itemLevel) =>
         Enhancement.Range(EnhancementOf(itemId)?.SlotType ?? WarShipSlotType.none, itemLevel);
 
+    /// <summary>The most that any strengthening can give the item; 0 for one that cannot be strengthened.</summary>
+    public int GetEquipmentEnhancementValueLimit(int itemId) =>
+        Enhancement.Limit(EnhancementOf(itemId)?.SlotType ?? WarShipSlotType.none);
+
     public ItemType GetEquipmentItemStrengthenNeedItemType(int itemId) => EnhancementOf(itemId)?.Material ?? ItemType.无;
 
     public string GetEnhancementValueDescription(int itemId, int enhancementValue) =>

@@ -179,6 +179,7 @@ public sealed class LocalStorage : SingletonMono<LocalStorage>
         Game.RebuildOwnWarShipPropertyData();
         Game.ReGenerateWarehouseItemGridEntity();
         Game.ReGenerateBackpackItemGridEntity();
+        Game.LayOutSafeBoxAndKeyCardCase();
     }
 
     private static void StartDay()

@@ -280,6 +280,9 @@ public sealed class ShippedTablesTests : IDisposable
                 var slot = row.warShipData.GetWarShipSlot(part);
                 var fits = slot?.GetItemConfig() is { } item && Tables.IsWarShipSlotPartCanEquipmentItem(part, item.itemId);
                 Check(fits || slot?.warShipSlotType == WarShipSlotType.none, name, $"has a bad {part}");
+
+                // What is looted from it ends in the player's records, which must stay sound.
+                Check(slot is null || RecordCheck.IsSound(slot), name, $"holds values in its {part} that no piece can have");
             }
         }
     }

@@ -135,10 +135,19 @@ public sealed class RunFlowTests : IDisposable
         player.MeetInvader().Frame();
         Records.Flush();
         SaveFileTests.Craft(record, changes);
+        var ownItems = OwnItemCount();
 
+        // The player's own grids are laid out anew, keeping every item; a snapshot's loot falls back to the spare.
         player.Restart();
-        Assert.True(player.Sees("存档损坏"));
-        player.Click("我知道了").LogInLocally().Click("继续游戏");
+        var isSnapshot = record == "gameProgressData";
+        Assert.Equal(isSnapshot, player.Sees("存档损坏"));
+        if (isSnapshot)
+        {
+            player.Click("我知道了");
+        }
+
+        player.LogInLocally().Click("继续游戏");
+        Assert.Equal(ownItems, OwnItemCount());
 
         Assert.Equal(GameState.enemyInvade, player.State);
         var grids = new[]
@@ -155,6 +164,38 @@ public sealed class RunFlowTests : IDisposable
             Assert.All(grid.cellMap.SelectMany(column => column), cell => Assert.True(Enum.IsDefined(cell)));
         });
     }
+
+    [Theory]
+    [InlineData("planetLevel=2147483647")]
+    [InlineData("startPlanetLevel=0")]
+    [InlineData("saveGameStateType=-1")]
+    [InlineData("ownWarShipHp=2147483647")]
+    [InlineData("ownWarShipHp=-2147483648")]
+    [InlineData("ownExtraSecondShieldValue=-2147483648")]
+    [InlineData("enemyExtraSecondShieldValue=2147483647")]
+    [InlineData("enemyAIType=99")]
+    [InlineData("time=\"NaN\"")]
+    [InlineData("planet.currentLandformIndex=6")]
+    [InlineData("enemyBackpackItemGridEntity.itemStoreDatas.0.itemEntityData.durability=-1")]
+    public void A_snapshot_value_that_the_game_cannot_run_on_leaves_the_spare_to_resume_from(string change)
+    {
+        player.MeetInvader().Frame();
+        Records.Flush();
+        var spare = File.ReadAllText(Host.Data.PathOf("spare/gameProgressData.json"));
+        SaveFileTests.Craft("gameProgressData", [change]);
+
+        player.Restart();
+        Assert.True(player.Sees("存档损坏"));
+        Assert.Equal(spare, File.ReadAllText(Host.Data.PathOf("spare/gameProgressData.json")));
+        player.Click("我知道了").LogInLocally().Click("继续游戏");
+
+        Assert.Equal(GameState.enemyInvade, player.State);
+        Assert.Equal(5, Run.planetLevel);
+    }
+
+    private static int OwnItemCount() =>
+        new[] { Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity }
+            .Sum(grid => grid.itemStoreDatas.Count) + Records.mailDataList.mailDataList.Count;
 
     [Fact]
     public void Deep_runs_reach_the_rank_list()

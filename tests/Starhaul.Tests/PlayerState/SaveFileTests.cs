@@ -12,6 +12,8 @@ public sealed class SaveFileTests : IDisposable
     private const string Warehouse = "warehouseItemGridEntity.json";
     private const string Item0 = "itemStoreDatas.0.index";
     private const string Item1 = "itemStoreDatas.1.index";
+    private const string Values0 = "itemStoreDatas.0.itemEntityData.";
+    private const string Values5 = "itemStoreDatas.5.itemEntityData.";
 
     private readonly LoadedGame game = new();
 
@@ -295,7 +297,6 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("\"specialData\": {", "\"other\": {")]
     [InlineData("\"heroDatas\": []", "\"heroDatas\": null")]
-    [InlineData("\"widthCellCount\": 7", "\"widthCellCount\": 0")]
     [InlineData("\"basicInformation\": {", "{")]
     [InlineData("\"energyCoin\": 500000", "\"energyCoin\": -5")]
     [InlineData("\"warehouseLevel\": 1", "\"warehouseLevel\": -3")]
@@ -325,13 +326,25 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("privilegeData", "basicPrivilegeValue=-7")]
     [InlineData("commonLevelData", "keyCardCaseLevel=0")]
     [InlineData("collectionDataList", "collectionDataList.0.level=-1")]
-    [InlineData("keyCardCaseItemGridEntity", Item0 + "X=0", Item0 + "Y=0", Item1 + "X=0", Item1 + "Y=0")]
-    [InlineData("safeBoxItemGridEntity", Item0 + "X=100", Item0 + "Y=-3")]
-    [InlineData("warehouseItemGridEntity", Item0 + "X=6")]
-    [InlineData("warehouseItemGridEntity", "cellMap.6.14=9")]
-    [InlineData("backpackItemGridEntity", "cellMap.0.0=-1")]
-    [InlineData("backpackItemGridEntity", "cellMap.0.0=0")]
-    [InlineData("backpackItemGridEntity", "widthCellCount=0")]
+    [InlineData("collectionDataList", "collectionDataList.0.level=2147483647")]
+    [InlineData("warehouseItemGridEntity", Values0 + "durability=-1000000")]
+    [InlineData("warehouseItemGridEntity", Values0 + "durability=2147483647")]
+    [InlineData("warehouseItemGridEntity", Values5 + "shieldValue=91")]
+    [InlineData("warehouseItemGridEntity", Values0 + "enhancementValue=-1")]
+    [InlineData("keyCardCaseItemGridEntity", Values0 + "durability=11")]
+    [InlineData("ownWarShipData", "foreHoldSlot.enhancementValue=-2147483648")]
+    [InlineData("ownWarShipData", "foreHoldSlot.enhancementValue=41")]
+    [InlineData("ownWarShipData", "leftCabinSlot.shieldValue=2147483647")]
+    [InlineData("ownWarShipData", "mainEngineSlot.durability=501")]
+    [InlineData("ownWarShipData", "rightCabinSlot.warShipSlotType=9")]
+    [InlineData("heroDatas", "0.geneSlotCount=2147483647")]
+    [InlineData("heroDatas", "0.geneSlotCount=100000")]
+    [InlineData("heroDatas", "0.geneSlots.0.level=-3")]
+    [InlineData("heroDatas", "0.geneSlots.0.geneType=-1")]
+    [InlineData("heroDatas", "0.professionType=-1")]
+    [InlineData("taskDataList", "taskDataList=[{\"taskId\":1,\"taskStatuType\":1,\"progress\":-2147483648}]")]
+    [InlineData("taskDataList", "taskDataList=[{\"taskId\":1,\"taskStatuType\":7,\"progress\":0}]")]
+    [InlineData("simulateBattleConfigData", "enemyMainSkillType=-1")]
     public void ARecordThatIsNotSoundIsSetAsideAndItsSpareTakesItsPlace(string record, params string[] changes)
     {
         SaveAdvanced();
@@ -351,7 +364,6 @@ public sealed class SaveFileTests : IDisposable
     [Theory]
     [InlineData("basicInformation", "\"energyCoin\":500000", "energyCoin=-5")]
     [InlineData("facilityData", "\"warehouseLevel\":1,", "warehouseLevel=-3")]
-    [InlineData("keyCardCaseItemGridEntity", "\"itemStoreDatas\":[]", Item1 + "X=100")]
     public void WithoutASoundSpareTheRecordStartsAnew(string record, string expected, params string[] changes)
     {
         SaveAdvanced();
@@ -372,6 +384,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("basicInformation", "energyCoin=2147483647")]
     [InlineData("safeBoxItemGridEntity", "itemStoreDatas.0.itemId=99999")]
     [InlineData("backpackItemGridEntity", "cellMap.3.11=1")]
+    [InlineData("warehouseItemGridEntity", Values0 + "durability=500", Values0 + "enhancementValue=40")]
+    [InlineData("collectionDataList", "collectionDataList.0.level=20")]
+    [InlineData("heroDatas", "0.geneSlotCount=3", "0.geneSlots.1.level=6")]
     public void AnUnusualValueThatTheGameCanRunOnIsKept(string record, params string[] changes)
     {
         SaveAdvanced();
@@ -381,6 +396,49 @@ public sealed class SaveFileTests : IDisposable
 
         Assert.Empty(game.Host.Messages);
         Assert.Equal(json, JsonOf($"spare/{record}.json"));
+    }
+
+    [Theory]
+    [InlineData("keyCardCaseItemGridEntity", Item0 + "X=0", Item0 + "Y=0", Item1 + "X=0", Item1 + "Y=0")]
+    [InlineData("keyCardCaseItemGridEntity", Item1 + "X=100")]
+    [InlineData("keyCardCaseItemGridEntity", "heightCellCount=100000")]
+    [InlineData("safeBoxItemGridEntity", Item0 + "X=100", Item0 + "Y=-3")]
+    [InlineData("safeBoxItemGridEntity", "cellMap.1.0=-1")]
+    [InlineData("warehouseItemGridEntity", Item0 + "X=6")]
+    [InlineData("warehouseItemGridEntity", "cellMap.6.14=9")]
+    [InlineData("backpackItemGridEntity", "cellMap.0.0=-1")]
+    [InlineData("backpackItemGridEntity", "cellMap.0.0=0")]
+    [InlineData("backpackItemGridEntity", "widthCellCount=0")]
+    public void AMisplacedItemIsPackedAgainWithAllTheOthersEvenWhenTheSpareIsMisplacedToo(string record, params string[] changes)
+    {
+        SaveAdvanced();
+        var held = HeldItems();
+        var damage = Craft(record, changes);
+        File.WriteAllText(PathOf($"spare/{record}.json"), damage);
+
+        game.Restart();
+
+        Assert.Empty(game.Host.Messages);
+        Assert.Equal(held, HeldItems());
+        Assert.All(OwnGrids(), grid => Assert.True(grid.IsLaidOut()));
+        Assert.False(File.Exists(PathOf($"{record}.json.damaged")));
+    }
+
+    [Fact]
+    public void AFootprintThatTheTablesWidenedKeepsEveryItemOfTheWarehouse()
+    {
+        SaveAdvanced();
+        var warehouse = game.State.warehouseItemGridEntity;
+        Assert.Equal((CellType.c1, 6), (game.Tables.GetItemConfig(44)!.cellType, warehouse.GetFirstFoundItemStoreData(44)!.indexX));
+        var held = HeldItems();
+
+        game.Tables.GetItemConfig(44)!.cellType = CellType.c11;
+        game.Restart();
+
+        Assert.Empty(game.Host.Messages);
+        Assert.Equal(82, game.State.warehouseItemGridEntity.itemStoreDatas.Count);
+        Assert.Equal(held, HeldItems());
+        Assert.True(game.State.warehouseItemGridEntity.IsLaidOut());
     }
 
     [Fact]
@@ -430,7 +488,23 @@ public sealed class SaveFileTests : IDisposable
         SampleSaves.MakeAdvanced();
         LocalStorage.Instance.SaveAllData();
         LocalStorage.Instance.SaveCommonLevelData();
+        LocalStorage.Instance.SaveSimulateBattleConfigData();
     }
+
+    private ItemGridEntity[] OwnGrids() =>
+    [
+        game.State.warehouseItemGridEntity, game.State.backpackItemGridEntity, game.State.safeBoxItemGridEntity,
+        game.State.keyCardCaseItemGridEntity,
+    ];
+
+    // Every item that the player holds, in a grid or in the mailbox, with its values.
+    private string[] HeldItems() =>
+    [
+        .. OwnGrids().SelectMany(grid => grid.itemStoreDatas.Select(item => item.itemEntityData))
+            .Concat(game.Records.mailDataList.mailDataList.Select(mail => mail.itemEntityData!))
+            .Select(RecordJson.Write)
+            .Order(),
+    ];
 
     private string WholeState()
     {

@@ -89,6 +89,16 @@ internal static class SoakChecks
             .ToDictionary(name => name, name => AesEncryption.Decrypt(Host.Data.ReadText(name + ".json")!));
     }
 
+    /// <summary>Play never leaves a record that the next start would take for damage.</summary>
+    public static void CheckSound()
+    {
+        foreach (var (name, record) in PlainRecords.Concat(SavedGrids.Select(grid => KeyValuePair.Create(grid.Key, (object)grid.Value))))
+        {
+            if (!RecordCheck.IsSound(record))
+                throw new SoakFailure($"Play left {name} with values that a start takes for damage:\n{RecordJson.Write(record)}");
+        }
+    }
+
     public static void CheckLoaded(Dictionary<string, string> saved)
     {
         foreach (var (name, text) in saved)

@@ -81,6 +81,7 @@ public sealed class SoakGame : IDisposable
         restarts++;
         if (isAdvanced && !LocalStorage.Instance.gameProgressData.isExistGameProgressData && random.Next(2) == 0)
             TakeUpAdvancedSave();
+        SoakChecks.CheckSound();
         var saved = SoakChecks.ReadSaveFiles();
         Player.Host.Clock.Advance(TimeSpan.FromHours(random.Next(30)));
         Player.Restart(onLoaded: () => SoakChecks.CheckLoaded(saved));

@@ -27,10 +27,13 @@ public static class HeroConfig
     public static bool IsGeneEffective(GeneType geneType, ProfessionType professionType) =>
         GetEffectiveGeneTypes(professionType).Contains(geneType);
 
-    /// <summary>The bonus, as a fraction, of one effective gene. Genes come in levels 2 to 6.</summary>
+    public const int LowestGeneLevel = 2;
+    public const int HighestGeneLevel = 6;
+
+    /// <summary>The bonus, as a fraction, of one effective gene.</summary>
     public static float GetProfessGeneEffectValue(ProfessionType professionType, int geneLevel)
     {
-        var percent = geneLevel is < 2 or > 6 ? 0 : professionType switch
+        var percent = geneLevel is < LowestGeneLevel or > HighestGeneLevel ? 0 : professionType switch
         {
             ProfessionType.weaponOperator => geneLevel,
             ProfessionType.captain => 2 * (geneLevel - 1),

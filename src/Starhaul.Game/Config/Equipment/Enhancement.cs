@@ -5,6 +5,8 @@ namespace Starhaul.Game.Config;
 /// <summary>How one line of equipment is strengthened: what it takes, what it improves and by how much.</summary>
 internal sealed record Enhancement(WarShipSlotType SlotType, ItemType Material, string Property, string Unit)
 {
+    private const int TopMaterialLevel = 6;
+
     public static Enhancement? Of(EquipmentType equipmentType) => equipmentType switch
     {
         EquipmentType.mainEngine => new(WarShipSlotType.mainEngine, ItemType.引擎核心, "移速", "%"),
@@ -17,6 +19,10 @@ internal sealed record Enhancement(WarShipSlotType SlotType, ItemType Material, 
         EquipmentType.refractionShield => new(WarShipSlotType.shield, ItemType.晶体, "折射护盾恢复", ""),
         _ => null,
     };
+
+    /// <summary>The most that strengthening with any material can give a piece of that kind.</summary>
+    public static int Limit(WarShipSlotType slotType) =>
+        Enumerable.Range(1, TopMaterialLevel).Max(materialLevel => Range(slotType, materialLevel).Max);
 
     public static (int Min, int Max) Range(WarShipSlotType slotType, int materialLevel) => (slotType, materialLevel) switch
     {

@@ -6,6 +6,10 @@ namespace Starhaul.Game.GameFlow;
 /// <summary>Rolls what lies on landforms, in key rooms and in the holds of enemies. All of it starts hidden.</summary>
 public static class LootGenerator
 {
+    /// <summary>The highest planet level at which an enemy's cabin, which grows with the level, is a grid that can be built.</summary>
+    public const int HighestPlanetLevel = 2 * (GridCheck.MaxHeight - MostEnemyCabinRows);
+
+    private const int MostEnemyCabinRows = 7;
     private const int MaxFailedDraws = 100;
     private const int TopQuality = 6;
     private const float AdvanceDropChance = 0.15f;
@@ -34,7 +38,7 @@ public static class LootGenerator
 
     public static ItemGridEntity GenerateEnemyBackpackItem(int planetLevel)
     {
-        var rows = Draw.Between(5, 7) + planetLevel / 2;
+        var rows = Draw.Between(5, MostEnemyCabinRows) + planetLevel / 2;
         return Fill(new ItemGridEntity(4, rows), rows, QualityOdds.OfEnemyCargo(planetLevel, richness: 1).ToPool(), () =>
             DrawEnemyCargoOdds(hasTreasures: false));
     }

@@ -164,13 +164,70 @@ public sealed class ItemGridEntity
     /// <summary>Works the cells out anew from the size and the items; overflow rows become ordinary ones.</summary>
     public void ReGenerateCellMap()
     {
-        cellMap = new List<List<CellOccupyType>>(widthCellCount);
-        for (var x = 0; x < widthCellCount; x++)
+        cellMap = EmptyCells();
+        itemStoreDatas.ForEach(item => Mark(item, isCovered: true));
+    }
+
+    /// <summary>
+    /// Whether every item that the tables know lies inside the grid on cells of its own, and the cell map, of the
+    /// grid's size and of known states only, marks those cells taken. A cell that no known item covers may still be
+    /// marked taken: by an item that the tables have lost, say.
+    /// </summary>
+    public bool IsLaidOut()
+    {
+        if (cellMap.Count != widthCellCount
+            || cellMap.Exists(column => column.Count != heightCellCount || !column.TrueForAll(Enum.IsDefined)))
         {
-            cellMap.Add([.. Enumerable.Repeat(CellOccupyType.empty, heightCellCount)]);
+            return false;
         }
 
-        itemStoreDatas.ForEach(item => Mark(item, isCovered: true));
+        if (LaidOutOn(cellMap.ConvertAll(column => column.ConvertAll(Freed))) is not { } trial)
+        {
+            return false;
+        }
+
+        for (var x = 0; x < widthCellCount; x++)
+        {
+            for (var y = 0; y < heightCellCount; y++)
+            {
+                if (IsTaken(trial.cellMap[x][y]) && !IsTaken(cellMap[x][y]))
+                {
+                    return false;
+                }
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether every item that the tables know would lie inside an empty grid of this size, on cells of its own.</summary>
+    public bool CanBeLaidOut() => LaidOutOn(EmptyCells()) is not null;
+
+    /// <summary>
+    /// Lays the items out anew, in reading order, each at the first place that fits, as found items that have been
+    /// searched; what fits nowhere goes into overflow rows. Returns the items that are too wide for the grid, which it
+    /// no longer holds.
+    /// </summary>
+    public List<ItemStoreData> Repack()
+    {
+        SortItemStoreData();
+        var items = itemStoreDatas;
+        (itemStoreDatas, cellMap) = ([], EmptyCells());
+        var tooWide = new List<ItemStoreData>();
+        foreach (var item in items)
+        {
+            if (FootprintOf(item.itemId) is not { } cellType)
+            {
+                // It takes no cells, and the next rebuild of the grid lets it go.
+                itemStoreDatas.Add(item);
+            }
+            else if (!FlexibleAddItem(item.itemId, item.itemEntityData))
+            {
+                tooWide.Add(item);
+            }
+        }
+
+        return tooWide;
     }
 
     /// <summary>Puts the entries in reading order.</summary>
@@ -236,10 +293,9 @@ public sealed class ItemGridEntity
             return;
         }
 
-        // An item in a loaded grid may stick out of it, if its footprint has grown since the save.
-        var cells = CellSystem.GetCellTypeOffsetIndexes(config.cellType).Select(offset => item.Position + offset);
-        foreach (var (x, y) in cells.Where(IsIndexValid))
+        foreach (var offset in CellSystem.GetCellTypeOffsetIndexes(config.cellType))
         {
+            var (x, y) = item.Position + offset;
             var isOverflow = cellMap[x][y] is CellOccupyType.unAvailable or CellOccupyType.willUnAvailable;
             cellMap[x][y] = (isOverflow, isCovered) switch
             {
@@ -249,5 +305,33 @@ public sealed class ItemGridEntity
                 (true, true) => CellOccupyType.willUnAvailable,
             };
         }
+    }
+
+    private static bool IsTaken(CellOccupyType cell) => cell is CellOccupyType.occpied or CellOccupyType.willUnAvailable;
+
+    // The cell as it is with nothing on it: an overflow row stays one.
+    private static CellOccupyType Freed(CellOccupyType cell) => cell switch
+    {
+        CellOccupyType.occpied => CellOccupyType.empty,
+        CellOccupyType.willUnAvailable => CellOccupyType.unAvailable,
+        _ => cell,
+    };
+
+    private List<List<CellOccupyType>> EmptyCells()
+    {
+        var cells = new List<List<CellOccupyType>>(widthCellCount);
+        for (var x = 0; x < widthCellCount; x++)
+        {
+            cells.Add([.. Enumerable.Repeat(CellOccupyType.empty, heightCellCount)]);
+        }
+
+        return cells;
+    }
+
+    /// <summary>A copy on those cells with every known item put back at its own place; null if one does not fit there.</summary>
+    private ItemGridEntity? LaidOutOn(List<List<CellOccupyType>> cells)
+    {
+        var trial = new ItemGridEntity { widthCellCount = widthCellCount, heightCellCount = heightCellCount, cellMap = cells };
+        return itemStoreDatas.TrueForAll(item => item.Config is null || trial.PutBack(item)) ? trial : null;
     }
 }

@@ -39,29 +39,23 @@ public sealed class PlayerData
         _ => float.PositiveInfinity,
     };
 
-    /// <summary>Whether an enemy can be built from this snapshot, which came from a stranger's program.</summary>
+    /// <summary>
+    /// Whether an enemy can be built from this snapshot, which came from a stranger's program. What is looted from it
+    /// ends in the player's own records, so its pieces and items must hold what those may.
+    /// </summary>
     public bool IsSound() =>
         nickName is not null
         && warShipPropertyData is not null
-        && extraSecondShieldValue >= 0
+        && RecordCheck.IsExtraSecondShieldValueSound(extraSecondShieldValue)
         && Enum.IsDefined(mainSkillType)
         && Enum.IsDefined(subSkillType)
         && IsSound(warshipData)
-        && IsSound(heroPropertyData)
+        && heroPropertyData is not null && RecordCheck.IsSound(heroPropertyData)
         && GridCheck.IsSound(backpackItemGridEntity)
         && GridCheck.IsSound(safeBoxItemGridEntity);
 
     private static bool IsSound(WarShipData? ship) =>
         ship is not null
-        && ship.Slots.All(slot => slot is not null && (slot.warShipSlotType == WarShipSlotType.none || !slot.IsNotData()));
-
-    // The battle divides by one plus a bonus.
-    private static bool IsSound(HeroPropertyData? crew) =>
-        crew is not null
-        && new[]
-        {
-            crew.attackSpeedPrecentageBonus, crew.moveSpeedPrecentageBonus, crew.coldingSpeedPrecentageBonus,
-            crew.repairSpeedPrecentageBonus, crew.searchSpeedPrecentageBonus, crew.equipmentLossSpeedPrecentageBonus,
-            crew.heroPropertyPrecentageBonus,
-        }.All(bonus => float.IsFinite(bonus) && bonus >= 0);
+        && ship.Slots.All(slot =>
+            slot is not null && (slot.warShipSlotType == WarShipSlotType.none || !slot.IsNotData()) && RecordCheck.IsSound(slot));
 }

@@ -82,6 +82,9 @@ public sealed class PrivilegeData
 
     public static int GetWarShipMaxHp(int level) => RankOf(level).MaxHp;
 
+    /// <summary>The hit points of the best hull that any level gives.</summary>
+    public static int HighestWarShipMaxHp => Ranks.Max(rank => rank.MaxHp);
+
     public static int GetCanBuyEquipmentMaxLevel(int level) => RankOf(level).EquipmentSold;
 
     /// <summary>The change of prices against those of the lowest levels.</summary>

@@ -15,7 +15,9 @@ public sealed class CollectionDataList
     public long getDailyEnergyTime;
     public List<CollectionData> collectionDataList = [];
 
-    public static int GetLevelLimit() => 20;
+    public const int LevelLimit = 20;
+
+    public static int GetLevelLimit() => LevelLimit;
 
     /// <summary>The copies of the item that it takes to leave a level.</summary>
     public static int GetLevelUpNeedItemCount(int level) => level switch

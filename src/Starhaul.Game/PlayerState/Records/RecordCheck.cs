@@ -1,12 +1,16 @@
 using Starhaul.Game.Config;
+using Starhaul.Game.GameFlow;
 
 namespace Starhaul.Game.PlayerState;
 
 /// <summary>Whether a record that was read from a file or from the cloud is one that the game can run on.</summary>
 /// <remarks>
-/// A record is sound when its grids can be built, its levels are no lower than their first, its counts and balances
-/// are not negative, and its items lie inside their grids on cells of their own. A value that is merely unusual, such
-/// as a level beyond the end of its table, still works and is sound.
+/// A record is sound when every value in it lies in the range that the game's rules can give it: its grids can be
+/// built, its levels are no lower than their first, its counts and balances are not negative, its enumerations hold
+/// named values, and its items and fitted pieces hold no more wear, charge or strengthening than a piece can have. A
+/// value that is merely unusual, such as a level beyond the end of its table, or an item that the tables no longer
+/// know, still works and is sound. Where the player's own items lie in their grids is not checked: the grids are
+/// laid out anew after loading (see <see cref="StorageRules"/>), so no item is lost to a misplaced one.
 /// </remarks>
 public static class RecordCheck
 {
@@ -14,28 +18,86 @@ public static class RecordCheck
     {
         null => false,
         BasicInformation basics => basics is { energyCoin: >= 0, renameCount: >= 0 },
+        SimulateBattleConfigData battle => IsSound(battle),
+        WarShipData ship => IsSound(ship),
         FacilityData facilities => IsSound(facilities),
         ResearchData research => ResearchData.Technologies.All(technology =>
             research.GetTechnologyLevel(technology) >= 1 && research.GetTechnologyValue(technology) >= 0),
         PrivilegeData privilege => privilege is { basicPrivilegeLevel: >= 0, basicPrivilegeValue: >= 0 },
+        ItemGridEntity grid => GridCheck.HasSoundItems(grid),
+        List<HeroData> crew => crew.TrueForAll(IsSound),
+        TaskDataList tasks => tasks.taskDataList.TrueForAll(task =>
+            task.progress >= 0 && Enum.IsDefined(task.taskStatuType)),
+        CollectionDataList showcase => showcase.collectionDataList.TrueForAll(booth =>
+            booth.level is >= 0 and <= CollectionDataList.LevelLimit),
         CommonLevelData common => common.keyCardCaseLevel >= 1,
-        CollectionDataList showcase => showcase.collectionDataList.TrueForAll(booth => booth.level >= 0),
-        ItemGridEntity grid => GridCheck.IsSaveSound(grid),
+        MailDataList mails => mails.mailDataList.TrueForAll(mail =>
+            Enum.IsDefined(mail.mailType) && (mail.itemEntityData is null || IsSound(mail.targetId, mail.itemEntityData))),
         GameProgressData snapshot => !snapshot.isExistGameProgressData || IsSound(snapshot),
         _ => true,
     };
+
+    /// <summary>Whether an item's values are ones that a piece of its kind can hold. An unknown item holds none.</summary>
+    public static bool IsSound(ItemStoreData item) =>
+        item.searchProgress is >= 0 and <= 1 && IsSound(item.itemId, item.itemEntityData);
+
+    /// <summary>Whether a fitted piece's values are ones that it can hold; an empty slot holds no more than a full one.</summary>
+    public static bool IsSound(WarShipSlot slot) =>
+        Enum.IsDefined(slot.warShipSlotType)
+        && slot is { durability: >= 0 and <= DataConfigManager.EquipmentMaxDurability, shieldValue: >= 0, enhancementValue: >= 0 }
+        && (slot.GetItemConfig() is not { } item || HasValuesInRange(item, slot.durability, slot.shieldValue, slot.enhancementValue));
+
+    /// <summary>Whether the crew bonuses can be divided by, as the battle does with one plus a bonus.</summary>
+    public static bool IsSound(HeroPropertyData crew) =>
+        new[]
+        {
+            crew.attackSpeedPrecentageBonus, crew.moveSpeedPrecentageBonus, crew.coldingSpeedPrecentageBonus,
+            crew.repairSpeedPrecentageBonus, crew.searchSpeedPrecentageBonus, crew.equipmentLossSpeedPrecentageBonus,
+            crew.heroPropertyPrecentageBonus,
+        }.All(bonus => float.IsFinite(bonus) && bonus >= 0);
+
+    /// <summary>The showcase's refraction field, at most what its highest booth level gives.</summary>
+    public static bool IsExtraSecondShieldValueSound(int value) =>
+        value >= 0 && value <= (int)CollectionConfig.GetCollectionValue(CollectionConfig.RefractionShieldItemId, CollectionDataList.LevelLimit);
+
+    private static bool IsSound(int itemId, ItemEntityData values) =>
+        DataConfigManager.Instance.GetItemConfig(itemId) is not { } item
+        || HasValuesInRange(item, values.durability, values.shieldValue, values.enhancementValue);
+
+    // A new piece is undamaged and fully charged, and strengthening adds no more than its best material gives.
+    private static bool HasValuesInRange(ItemConfig item, int durability, int shieldValue, int enhancementValue)
+    {
+        var fresh = ItemEntityData.Fresh(item);
+        return durability >= 0 && durability <= fresh.durability
+            && shieldValue >= 0 && shieldValue <= fresh.shieldValue
+            && enhancementValue >= 0 && enhancementValue <= DataConfigManager.Instance.GetEquipmentEnhancementValueLimit(item.itemId);
+    }
+
+    private static bool IsSound(WarShipData ship) => ship.Slots.All(IsSound);
+
+    private static bool IsSound(SimulateBattleConfigData battle) =>
+        IsSound(battle.ownWarShipData) && IsSound(battle.enemyWarShipData)
+        && Enum.IsDefined(battle.ownMainSkillType) && Enum.IsDefined(battle.enemyMainSkillType)
+        && Enum.IsDefined(battle.ownSubSkillType) && Enum.IsDefined(battle.enemySubSkillType);
 
     // The warehouse is built at the size that its level gives.
     private static bool IsSound(FacilityData facilities) =>
         Enum.GetValues<FacilityType>()[1..].All(facility => facilities.GetFacilityLevel(facility) >= 1)
         && GridCheck.CanBuild(StorageRules.WarehouseWidth, FacilityData.GetWarehouseCapacity(facilities.warehouseLevel));
 
-    // The resume rebuilds the cell maps of the snapshot's grids, so only their sizes and items count.
+    private static bool IsSound(HeroData hero) =>
+        Enum.IsDefined(hero.professionType)
+        && hero.geneSlotCount is >= 0 and <= LaboratoryRules.MostGeneSlots
+        && hero.geneSlots.Count <= LaboratoryRules.MostGeneSlots
+        && hero.geneSlots.TrueForAll(gene => Enum.IsDefined(gene.geneType) && gene.level is >= 0 and <= HeroConfig.HighestGeneLevel);
+
+    // The resume rebuilds the cell maps of the snapshot's grids, so only their sizes, items and places count. The
+    // ship's hit points and charges can be no more than the best hull and the showcase's highest booth give.
     private static bool IsSound(GameProgressData snapshot) =>
         snapshot is
         {
-            startPlanetLevel: >= 1,
-            planetLevel: >= 1,
+            startPlanetLevel: >= 1 and <= LootGenerator.HighestPlanetLevel,
+            planetLevel: >= 1 and <= LootGenerator.HighestPlanetLevel,
             withoutVoucherPlanetCount: >= 0,
             ownMainSkillCooldown: >= 0,
             watchOpenLockAdCount: >= 0,
@@ -44,8 +106,25 @@ public static class RecordCheck
             watchAdForceBattleCount: >= 0,
             planet.landformDataList.Count: > 0,
         }
-        && snapshot.planet.landformDataList.TrueForAll(landform =>
-            GridCheck.CanRebuild(landform.outputItemGridEntity) && GridCheck.CanRebuild(landform.keyRoomItemGridEntity))
+        && Enum.IsDefined(snapshot.saveGameStateType)
+        && Enum.IsDefined(snapshot.enemyIntention)
+        && Enum.IsDefined(snapshot.enemyAIType)
+        && Enum.IsDefined(snapshot.ownMainSkillType) && Enum.IsDefined(snapshot.ownSubSkillType)
+        && Enum.IsDefined(snapshot.enemyMainSkillType) && Enum.IsDefined(snapshot.enemySubSkillType)
+        && new[] { snapshot.time, snapshot.lastEncounterTime, snapshot.comeCurrentPlanetTime }.All(float.IsFinite)
+        && snapshot.ownWarShipHp >= 0 && snapshot.ownWarShipHp <= PrivilegeData.HighestWarShipMaxHp
+        && IsExtraSecondShieldValueSound(snapshot.ownExtraSecondShieldValue)
+        && IsExtraSecondShieldValueSound(snapshot.enemyExtraSecondShieldValue)
+        && (snapshot.enemyHeroPropertyData is null || IsSound(snapshot.enemyHeroPropertyData))
+        && IsSound(snapshot.planet)
         && GridCheck.CanRebuild(snapshot.enemyBackpackItemGridEntity)
         && GridCheck.CanRebuild(snapshot.enemySafeBoxItemGridEntity);
+
+    private static bool IsSound(Planet planet) =>
+        planet.currentLandformIndex >= 0 && planet.currentLandformIndex < planet.landformDataList.Count
+        && float.IsFinite(planet.rotatedAngle)
+        && planet.landformDataList.TrueForAll(landform =>
+            Enum.IsDefined(landform.guardianAIType)
+            && GridCheck.CanRebuild(landform.outputItemGridEntity)
+            && GridCheck.CanRebuild(landform.keyRoomItemGridEntity));
 }

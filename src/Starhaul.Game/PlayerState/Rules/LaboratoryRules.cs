@@ -5,6 +5,9 @@ namespace Starhaul.Game.PlayerState;
 /// <summary>Parsing data into research, and remoulding a crew member's genes.</summary>
 public static class LaboratoryRules
 {
+    /// <summary>The most gene slots that a crew member can have: a mutation adds one to a member with two at most.</summary>
+    public const int MostGeneSlots = MaxSlotsThatCanMutate + 1;
+
     private const int MaxSlotsThatCanMutate = 2;
 
     private static LocalStorage Records => LocalStorage.Instance;

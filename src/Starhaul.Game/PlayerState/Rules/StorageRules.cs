@@ -33,18 +33,31 @@ public static class StorageRules
             game.keyCardCaseItemGridEntity = NewGrid(cells <= 4 ? 2 : 3, cells);
         }
 
+        /// <summary>Packs the warehouse anew at the size of its level; overflow rows take what does not fit.</summary>
         public void ReGenerateWarehouseItemGridEntity()
         {
             var items = InReadingOrder(game.warehouseItemGridEntity);
             game.GenerateWarehouseItemGridEntity();
-            items.ForEach(item => game.warehouseItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
+            game.LayOut(game.warehouseItemGridEntity, items);
         }
 
+        /// <summary>Packs the cabin anew at the size of the privilege level; overflow rows take what does not fit.</summary>
         public void ReGenerateBackpackItemGridEntity()
         {
             var items = InReadingOrder(game.backpackItemGridEntity);
             game.GenerateBackpackItemGridEntity();
-            items.ForEach(item => game.backpackItemGridEntity.FlexibleAddItem(item.itemId, item.itemEntityData));
+            game.LayOut(game.backpackItemGridEntity, items);
+        }
+
+        /// <summary>
+        /// Packs the safe box and the key-card case anew if loading found an item out of place in them: at their own
+        /// size, or where that cannot be built, at the size that the levels give. Overflow rows take what does not fit,
+        /// until the containers are next brought to the sizes paid for.
+        /// </summary>
+        public void LayOutSafeBoxAndKeyCardCase()
+        {
+            game.LayOutIfMisplaced(() => game.safeBoxItemGridEntity, game.GenerateSafeBoxItemGridEntity);
+            game.LayOutIfMisplaced(() => game.keyCardCaseItemGridEntity, game.GenerateKeyCardCaseItemGridEntity);
         }
 
         /// <summary>Gives the cabin and the hull what a new privilege level promises. Not for use during a run.</summary>
@@ -101,6 +114,29 @@ public static class StorageRules
 
             game.SendItemToEmail(itemId, itemEntityData);
             return false;
+        }
+
+        private void LayOutIfMisplaced(Func<ItemGridEntity> grid, Action generate)
+        {
+            var loaded = grid();
+            if (GridCheck.HasSize(loaded) && loaded.IsLaidOut())
+            {
+                return;
+            }
+
+            if (!GridCheck.HasSize(loaded))
+            {
+                generate();
+            }
+
+            game.LayOut(grid(), loaded.itemStoreDatas);
+        }
+
+        // An item too wide for the grid even with overflow rows is mailed, never dropped.
+        private void LayOut(ItemGridEntity grid, List<ItemStoreData> items)
+        {
+            grid.itemStoreDatas = items;
+            grid.Repack().ForEach(item => game.SendItemToEmail(item.itemId, item.itemEntityData));
         }
 
         public void SendItemToEmail(int itemId, ItemEntityData itemEntityData) => Records.mailDataList.AddMailData(new MailData

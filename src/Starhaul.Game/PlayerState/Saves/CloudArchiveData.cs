@@ -90,9 +90,16 @@ public sealed class CloudArchiveData
         var records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance)
             .Select(field => field.GetValue(this))
             .ToList();
-        return records.TrueForAll(record => record is not null)
-            && new[] { warehouseItemGridEntity, backpackItemGridEntity, safeBoxItemGridEntity, keyCardCaseItemGridEntity }
-                .All(GridCheck.TryRestore)
-            && records.TrueForAll(RecordCheck.IsSound);
+        if (!records.TrueForAll(record => record is not null))
+        {
+            return false;
+        }
+
+        foreach (var grid in new[] { warehouseItemGridEntity, backpackItemGridEntity, safeBoxItemGridEntity, keyCardCaseItemGridEntity })
+        {
+            GridCheck.Restore(grid);
+        }
+
+        return records.TrueForAll(RecordCheck.IsSound);
     }
 }

@@ -36,7 +36,12 @@ public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T
     public override Action Parse(string? json)
     {
         var record = (json is null ? null : RecordJson.Read<T>(json)) ?? makeDefault();
-        if ((record is ItemGridEntity grid && !GridCheck.TryRestore(grid)) || !RecordCheck.IsSound(record))
+        if (record is ItemGridEntity grid)
+        {
+            GridCheck.Restore(grid);
+        }
+
+        if (!RecordCheck.IsSound(record))
         {
             throw new InvalidDataException("The record holds values that the game cannot run on.");
         }

@@ -84,6 +84,6 @@ public sealed class RunActions : Column
     private static void OnClicNextPlanetButton()
     {
         if (Run.NextPlanetCooldownDay <= 0)
-            Run.TravelToPlanet(Run.planetLevel + 1);
+            Run.TravelToPlanet(Math.Min(Run.planetLevel + 1, LootGenerator.HighestPlanetLevel));
     }
 }

@@ -6,8 +6,8 @@ namespace Starhaul.Game.UI.Base;
 /// <summary>What a remould of one level takes, as the warehouse and the biological centre stand now. Level 0 is none.</summary>
 public readonly record struct GeneSupplies(int Level)
 {
-    public const int LowestLevel = 2;
-    public const int HighestLevel = 6;
+    public const int LowestLevel = HeroConfig.LowestGeneLevel;
+    public const int HighestLevel = HeroConfig.HighestGeneLevel;
 
     public static bool NeedsVirus => FacilityData.GetIsParseGeneNeedVirus(CentreLevel);
 
