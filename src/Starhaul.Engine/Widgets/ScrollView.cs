@@ -3,6 +3,7 @@ namespace Starhaul.Engine;
 /// <summary>
 /// A clipped window on children that stand below each other, moved by the wheel, by a drag or by its bar.
 /// It wants its content's height, so give it one: a fixed height, a share of a column or a <see cref="LayoutBox.MaxSize"/>.
+/// A child that grows takes its share of the room that a short content leaves free in the window, as in a column.
 /// </summary>
 public class ScrollView : Node, IDraggable, IScrollable
 {
@@ -127,6 +128,15 @@ public class ScrollView : Node, IDraggable, IScrollable
 
     protected override void ArrangeContent(Rect area)
     {
+        var (free, weight) = (area.Height, 0f);
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (Children[i] is not { Visible: true, IsFloating: false } child)
+                continue;
+            free -= child.Measure(area.Width - BarGutter - child.Margin.Horizontal).Y + child.Margin.Vertical;
+            weight += child.GrowWeight;
+        }
+
         var y = area.Y;
         for (var i = 0; i < Children.Count; i++)
         {
@@ -137,6 +147,8 @@ public class ScrollView : Node, IDraggable, IScrollable
                 continue;
             var room = area.Width - BarGutter - child.Margin.Horizontal;
             var size = child.Measure(room) with { X = child.Width ?? room };
+            if (child.GrowWeight > 0 && free > 0)
+                size.Y += free * child.GrowWeight / weight;
             child.Arrange(new Rect(new Vector2(area.X + child.Margin.Left + (room - size.X) / 2, y + child.Margin.Top), size));
             y += size.Y + child.Margin.Vertical;
         }

@@ -55,6 +55,21 @@ public sealed class BattlePassTests : IDisposable
     }
 
     [Fact]
+    public void TheRulesCountTheSameTimeLeftAsTheHeaderOnAnyDayOfTheSeason()
+    {
+        player.Host.Clock.Advance(TimeSpan.FromDays(5));
+        player.OpenPass("普通令牌").Click("规则");
+        Assert.Contains("本期令牌剩余24天", player.Texts);
+        Assert.True(player.Sees("进度有效期为30天。当前剩余24天。"));
+
+        player.Host.Clock.Advance(TimeSpan.FromDays(24));
+        player.Click("我知道了").Wait(1).Click("规则");
+        var hours = $"{TimeHelper.GetHour(TimeHelper.GetNextDayTimestamp() - TimeHelper.Get13bitTime())}小时";
+        Assert.Contains($"本期令牌剩余{hours}", player.Texts);
+        Assert.True(player.Sees($"当前剩余{hours}。"));
+    }
+
+    [Fact]
     public void NothingIsClaimedIntoAFullWarehouseOrDuringARun()
     {
         SampleSaves.FillWarehouse(level: 1);

@@ -187,11 +187,14 @@ public sealed class LiveRulesTests : IDisposable
         GameManager.Instance.evacuateItemId = Stone;
         Put(State.backpackItemGridEntity, CargoRules.UniversalVoucherId);
         Put(State.safeBoxItemGridEntity, Stone);
+        Assert.Equal(Stone, State.GetEvacuateItemId());
 
         Assert.True(State.RemoveEvacuateItem());
 
         Assert.Empty(State.safeBoxItemGridEntity.itemStoreDatas);
-        Assert.True(State.IsHaveEvacuateItem());
+        Assert.Equal((true, CargoRules.UniversalVoucherId), (State.IsHaveEvacuateItem(), State.GetEvacuateItemId()));
+        Assert.True(State.RemoveEvacuateItem());
+        Assert.Equal((false, Stone), (State.IsHaveEvacuateItem(), State.GetEvacuateItemId()));
     }
 
     [Fact]

@@ -46,6 +46,13 @@ public static class OnlinePages
     public static void SilverPass(HeadlessPlayer player) =>
         player.LogInOnline().EarnExperience(47).OpenPass("普通令牌").Click("GetRewardBtn").WaitOutToasts();
 
+    [GalleryPage("SilverBattlePassDialog-rules")]
+    public static void PassRules(HeadlessPlayer player)
+    {
+        SilverPass(player);
+        player.Click("规则");
+    }
+
     [GalleryPage("GoldenBattlePassDialog")]
     public static void GoldenPass(HeadlessPlayer player) => player
         .LogInOnline().OpenShop("充值").TopUp("高级令牌").Enter(GameState.mainMenu)

@@ -43,8 +43,18 @@ public static class SearchPages
     [GalleryPage("SearchPanel-planet-tip")]
     public static void PlanetTip(HeadlessPlayer player) => player.LandInPeace(planetLevel: 4).Click("planetTipBtn");
 
+    // The sample cargo holds the universal voucher only, so that is the one named.
     [GalleryPage("SearchPanel-evacuate")]
     public static void EvacuationQuestion(HeadlessPlayer player) => player.LandInPeace(planetLevel: 4).Click("撤离");
+
+    // With the run's own voucher aboard as well, that one is spent first.
+    [GalleryPage("SearchPanel-evacuate-own")]
+    public static void OwnVoucherEvacuation(HeadlessPlayer player)
+    {
+        player.LandInPeace(planetLevel: 4);
+        SampleSaves.Put(Game.backpackItemGridEntity, GameManager.Instance.evacuateItemId);
+        player.Frame().Click("撤离");
+    }
 
     [GalleryPage("ClickEffect-tutorial", Starting.AtLogin)]
     public static void TutorialPointer(HeadlessPlayer player) => player.LogInLocally();

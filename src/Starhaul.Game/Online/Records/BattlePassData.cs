@@ -24,6 +24,9 @@ public sealed class BattlePassData
 
     public int GetLevelUpNeedExperience() => ExperiencePerLevel;
 
+    /// <summary>The whole UTC days that the season lasts after today: 0 on its last day, below 0 once it is over.</summary>
+    public long GetSeasonDaysLeft(long now) => TimeHelper.GetDay(startTime) + SeasonDays - 1 - TimeHelper.GetDay(now);
+
     public bool IsSilverRewardGot(int level) => (silverRewardBits & Bit(level)) != 0;
 
     public bool IsGoldenRewardGot(int level) => (goldenRewardBits & Bit(level)) != 0;

@@ -21,7 +21,7 @@ public sealed class CloudArchiveDialog : Dialog
             new Column(gap: 6, Justify.Center) { new Glyph("right", 96, Theme.Amber), new Glyph("left", 96) },
             new Glyph("cloud", 300),
         }.On(Plate.Well).Tall(420));
-        Body.Add(Texts.Body(Indent + "云存档进保存除内购特权（特权跟随账号，自动保存）外的所有账号信息。仅推荐在更换设备时使用。"));
+        Body.Add(Texts.Body(Indent + "云存档仅保存除内购特权（特权跟随账号，自动保存）外的所有账号信息。仅推荐在更换设备时使用。"));
         Body.Add(new Row(gap: 8) { new Glyph("clock", color: Theme.Amber), descriptionText.Grow() }
             .On(Plate.Tile).Padded(28, 30));
         Body.Add(Texts.Hint("这里的云存档由本机模拟，不会离开这台电脑。").Centered());

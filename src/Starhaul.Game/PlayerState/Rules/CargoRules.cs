@@ -57,10 +57,18 @@ public static class CargoRules
 
         public bool IsEvacuateItem(int itemId) => itemId == RunVoucherId || itemId == UniversalVoucherId;
 
-        public bool IsHaveEvacuateItem() =>
-            game.GetBackpackAndSafeBoxItemCount(RunVoucherId) > 0 || game.GetBackpackAndSafeBoxItemCount(UniversalVoucherId) > 0;
+        /// <summary>
+        /// The voucher that an evacuation spends: the run's own while the cabin or the safe box holds one, else the
+        /// universal one if held. With neither held it is the run's own, the one that the player should look for.
+        /// </summary>
+        public int GetEvacuateItemId() =>
+            game.GetBackpackAndSafeBoxItemCount(RunVoucherId) == 0 && game.GetBackpackAndSafeBoxItemCount(UniversalVoucherId) > 0
+                ? UniversalVoucherId
+                : RunVoucherId;
 
-        public bool RemoveEvacuateItem() => game.RemoveCarriedItem(RunVoucherId) || game.RemoveCarriedItem(UniversalVoucherId);
+        public bool IsHaveEvacuateItem() => game.GetBackpackAndSafeBoxItemCount(game.GetEvacuateItemId()) > 0;
+
+        public bool RemoveEvacuateItem() => game.RemoveCarriedItem(game.GetEvacuateItemId());
 
         /// <summary>The uses left on all carried keys to a landform's key room.</summary>
         public int GetTotalKeyDurability(int landformId, int landformQuality)

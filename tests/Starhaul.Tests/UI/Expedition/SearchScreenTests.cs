@@ -184,6 +184,25 @@ public sealed class SearchScreenTests : IDisposable
         Assert.Equal(audio.settingMusicVolume, audio.musicSource.Volume);
     }
 
+    [Fact]
+    public void With_only_the_universal_voucher_aboard_both_texts_name_the_voucher_that_leaving_spends()
+    {
+        Game.safeBoxItemGridEntity.RemoveAllItem();
+        Game.backpackItemGridEntity.RemoveAllItem();
+        SampleSaves.Put(Game.backpackItemGridEntity, Voucher);
+        player.LandInPeace();
+        Assert.NotEqual(Voucher, Run.evacuateItemId);
+        var universal = DataConfigManager.Instance.GetItemConfig(Voucher)!.itemName;
+        Assert.True(player.Sees($"有凭证：{universal}"));
+
+        player.Click("撤离");
+        Assert.True(player.Sees($"本次撤离消耗凭证：\n{universal}\n"));
+
+        player.Click("确定撤离");
+        Assert.Equal(GameState.safeEvacuate, player.State);
+        Assert.Empty(Game.backpackItemGridEntity.itemStoreDatas);
+    }
+
     /// <summary>Waits for the grid to be searched and drags all of it into the cabin.</summary>
     private List<int> TakeAll(ItemStoreArea area)
     {

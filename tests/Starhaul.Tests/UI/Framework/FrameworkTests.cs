@@ -101,6 +101,24 @@ public sealed class FrameworkTests : IDisposable
     public void DriveRefusesWhatItCannotDo(string line) =>
         Assert.Throws<StartupException>(() => DriveCommand.Execute(player, line, TextWriter.Null));
 
+    [Fact]
+    public void AnEmptyListSpreadsOverItsWindowAndGivesTheRoomBackToItsRows()
+    {
+        var list = new PooledList<Node>(emptyText: "暂无包裹\n撤离后再来", emptyPicture: "empty-tasks");
+        var view = new ScrollView { list }.Sized(1000, 1600).At(100, 200);
+        MainCanvas.Instance.Add(view);
+
+        list.Show(Array.Empty<int>(), (_, _) => { });
+        Assert.Equal(view.Bounds with { Width = 1000 - ScrollView.BarGutter }, list.Bounds);
+        Assert.Equal((view.Bounds.Bottom, 0f), (player.Find<EmptyState>().Bounds.Bottom, view.MaxScrollY));
+
+        foreach (var (count, height, scroll) in (ValueTuple<int, float, float>[])[(3, 636, 0), (10, 2162, 562)])
+        {
+            list.Show(Enumerable.Range(0, count), (row, _) => row.Tall(200));
+            Assert.Equal((height, scroll), (list.Bounds.Height, view.MaxScrollY));
+        }
+    }
+
     private Button AddButton(float x, float y)
     {
         var button = new Button("测试", () => events.Add("测试")).Wide(140).At(x, y);

@@ -89,7 +89,8 @@ public abstract class BattlePassPage : Column
 
     private static void OnClickRuleBtn() => UIManager.Instance.ShowNoticeDialog(
         "升级规则",
-        "进度有效期为30天。当前剩余24天。到期前请领取已获得的奖励！战局结束后根据该战局最高星等获得等数量的令牌进度（跳过的星等不计入进度）,撤离成功进度翻倍。",
+        $"进度有效期为{BattlePassData.SeasonDays}天。当前剩余{SeasonCountdown.SeasonLeft(Pass, TimeHelper.Get13bitTime())}。"
+        + "到期前请领取已获得的奖励！战局结束后根据该战局最高星等获得等数量的令牌进度（跳过的星等不计入进度）,撤离成功进度翻倍。",
         "我知道了");
 
     private static Dictionary<int, int> ItemsOf(BattlePassConfig reward) =>

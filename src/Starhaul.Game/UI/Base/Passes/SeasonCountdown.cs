@@ -19,18 +19,18 @@ public sealed class SeasonCountdown : Label
         {
             shownSecond = second;
             var freeAd = cloud.IsFreeAd() ? $"免广剩余{FreeAdLeft(cloud.freeAdEndTime - now)}," : "";
-            Text = $"{freeAd}本期令牌剩余{SeasonLeft(cloud.battlePassData.startTime, now)}";
+            Text = $"{freeAd}本期令牌剩余{SeasonLeft(cloud.battlePassData, now)}";
         }
     }
 
+    /// <summary>The season's time left, as this label and the pass's rules both say it.</summary>
+    public static string SeasonLeft(BattlePassData pass, long now) => pass.GetSeasonDaysLeft(now) switch
+    {
+        > 0 and var days => $"{days}天",
+        0 => $"{TimeHelper.GetHour(TimeHelper.GetNextDayTimestamp() - now)}小时",
+        _ => "0时",
+    };
+
     private static string FreeAdLeft(long time) =>
         TimeHelper.GetDay(time) is > 0 and var days ? $"{days}天" : $"{TimeHelper.GetHour(time)}小时";
-
-    private static string SeasonLeft(long startTime, long now) =>
-        (TimeHelper.GetDay(startTime) + BattlePassData.SeasonDays - 1 - TimeHelper.GetDay(now)) switch
-        {
-            > 0 and var days => $"{days}天",
-            0 => $"{TimeHelper.GetHour(TimeHelper.GetNextDayTimestamp() - now)}小时",
-            _ => "0时",
-        };
 }

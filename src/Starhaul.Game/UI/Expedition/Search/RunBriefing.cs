@@ -36,7 +36,8 @@ public sealed class RunBriefing : Column
 
     private static GameDataStorage Game => GameDataStorage.Instance;
 
-    public static ItemConfig? Voucher => DataConfigManager.Instance.GetItemConfig(Run.evacuateItemId);
+    /// <summary>The voucher that an evacuation would spend now.</summary>
+    public static ItemConfig? Voucher => DataConfigManager.Instance.GetItemConfig(Game.GetEvacuateItemId());
 
     protected override void OnEnable()
     {
@@ -104,8 +105,9 @@ public sealed class RunBriefing : Column
     private void RenderVoucher()
     {
         var isHeld = Game.IsHaveEvacuateItem();
-        voucherText.Text = $"{(isHeld ? "有" : "无")}凭证：{Voucher?.ColoredName}";
+        var voucher = Voucher;
+        voucherText.Text = $"{(isHeld ? "有" : "无")}凭证：{voucher?.ColoredName}";
         voucherText.Color = isHeld ? Theme.Health : Theme.SecondaryText;
-        voucherIcon.Sprite = Voucher is { } voucher ? AssetManager.Instance.GetItemIconSprite(voucher.assetName) : null;
+        voucherIcon.Sprite = voucher is null ? null : AssetManager.Instance.GetItemIconSprite(voucher.assetName);
     }
 }

@@ -11,7 +11,7 @@ public sealed class PooledList<TRow> : Column where TRow : Node, new()
     public PooledList(string emptyText = "", float gap = 18, int columns = 1, string? emptyPicture = null)
     {
         Add(rows = new Grid(columns, gap));
-        Add(emptyState = new EmptyState(emptyText, emptyPicture).On(Plate.Well).Padded(40, 80).Inset(0, 40, 0, 0).Hidden());
+        Add(emptyState = new EmptyState(emptyText, emptyPicture).On(Plate.Well).Padded(40, 80).Inset(0, 40, 0, 0).Grow().Hidden());
     }
 
     public string EmptyText
@@ -42,5 +42,8 @@ public sealed class PooledList<TRow> : Column where TRow : Node, new()
         foreach (var spare in pool.Skip(count))
             spare.Hide();
         emptyState.Visible = count == 0 && EmptyText != "";
+
+        // An empty list spreads over the room that its rows would fill, so that the reason stands in the middle of it.
+        GrowWeight = emptyState.Visible ? 1 : 0;
     }
 }
