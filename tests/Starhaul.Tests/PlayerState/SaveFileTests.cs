@@ -294,6 +294,20 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(packed, WholeState());
     }
 
+    [Fact]
+    public void ACloudBundleWithAGridOfAnImpossibleSizeKeepsItsItems()
+    {
+        SampleSaves.MakeAdvanced();
+        var held = HeldItems();
+        game.Records.PackCloudArchiveData();
+        WriteJson(CloudArchiveData.FileName, JsonOf(CloudArchiveData.FileName).Replace("\"widthCellCount\": 7", "\"widthCellCount\": 0"));
+        game.Records.ResetAllData();
+
+        Assert.True(game.Records.UnPackCloudArchiveData());
+        Assert.Equal(held, HeldItems());
+        Assert.Equal(StorageRules.WarehouseWidth, game.State.warehouseItemGridEntity.widthCellCount);
+    }
+
     [Theory]
     [InlineData("\"specialData\": {", "\"other\": {")]
     [InlineData("\"heroDatas\": []", "\"heroDatas\": null")]
