@@ -2,6 +2,7 @@ using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Expedition;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Tests.GameFlow;
@@ -19,20 +20,25 @@ public sealed class TutorialTests
     {
         using var player = new HeadlessPlayer(seed).LogInLocally();
         var taskButton = MainCanvas.Instance.smallTaskBtn;
-        HashSet<GameState> visited = [];
+        HashSet<GameState> visited = [], tipped = [];
 
         foreach (var points in new TutorialWalk(player).Steps())
         {
             var tip = taskButton.TipBounds;
-            Assert.DoesNotContain(points, point => !tip.IsEmpty && tip.Shrink(-Theme.TouchSize / 2).Contains(point));
-            Assert.DoesNotContain(UIManager.Instance.GuideBounds, hand => !tip.IsEmpty && hand.Overlaps(tip));
-            var covered = MainCanvas.Instance.VisibleTree().OfType<Label>().Where(label => !label.IsWithin(taskButton))
-                .Where(label => !tip.IsEmpty && label.VisibleBounds().Overlaps(tip)).Select(label => $"{player.State}: {label.Text}");
-            Assert.Empty(covered);
+            if (!tip.IsEmpty)
+            {
+                tipped.Add(player.State);
+                Assert.DoesNotContain(points, point => tip.Shrink(-Theme.TouchSize / 2).Contains(point));
+                Assert.DoesNotContain(UIManager.Instance.GuideBounds, hand => hand.Overlaps(tip));
+                Assert.Empty(CoveredBy(tip).Select(covered => $"{player.State}: {covered}"));
+            }
+
             if (visited.Add(player.State) && player.State == GameState.enemyInvade && losesFirstFight)
                 player.Scene.Root.StartRoutine(LoseTheFight());
         }
 
+        // Where a screen has room the tip stays, beside the banner too; it is not hidden for good where there was none.
+        Assert.Superset(new HashSet<GameState> { GameState.mainMenu, GameState.search, GameState.battleSettlement }, tipped);
         Assert.True(Tutorial is { isDragItem102: true, isExchangeDefenseAsItem97: true, isMoveVoucherToBackpack: true });
         Assert.Contains(GameState.safeEvacuate, visited);
         Assert.False(player.Sees("任务四") || player.All<DragEffect>().Any());
@@ -66,6 +72,23 @@ public sealed class TutorialTests
 
         Assert.False(CloudManager.Instance.isLogin || Tutorial.isNewHand);
         Assert.Equal(7, LocalStorage.Instance.basicInformation.energyCoin);
+    }
+
+    /// <summary>The texts, grids, banners and dialog titles that lie under an area, by what they say or are.</summary>
+    private static IEnumerable<string> CoveredBy(Rect area)
+    {
+        var taskButton = MainCanvas.Instance.smallTaskBtn;
+        var screen = MainCanvas.Instance.VisibleTree().Where(node => !node.IsWithin(taskButton)).Select<Node, (Rect, string)>(
+            node => node switch
+            {
+                Label label => (label.VisibleBounds(), label.Text),
+                ItemEntityGridUI grid => (grid.RoomBounds, $"{grid.Area}"),
+                Banner banner => (banner.VisibleBounds(), nameof(Banner)),
+                _ => default,
+            });
+        return screen.Concat(UIManager.Instance.DialogTitleBounds.Select(title => (title, "dialog title")))
+            .Where(part => !part.Item1.IsEmpty && part.Item1.Overlaps(area))
+            .Select(part => part.Item2);
     }
 
     private static IEnumerator<Wait> LoseTheFight()

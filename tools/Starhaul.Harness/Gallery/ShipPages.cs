@@ -86,6 +86,12 @@ public static class ShipPages
         player.Click("搜刮战利品").Wait(1);
     }
 
+    [GalleryPage("BattleSettlementPanel-tutorial", Starting.AtLogin)]
+    public static void TutorialVictory(HeadlessPlayer player) => TutorialUntil(player, GameState.battleSettlement);
+
+    [GalleryPage("BattleRewardPanel-tutorial", Starting.AtLogin)]
+    public static void TutorialLoot(HeadlessPlayer player) => TutorialUntil(player, GameState.battleReward);
+
     [GalleryPage("BattleRewardPanel-equipment")]
     public static void Salvage(HeadlessPlayer player) =>
         Fight(player, planetLevel: 5).Click("搜刮战利品").Click("enemyRightBtn").Click("ownRightBtn");
@@ -99,6 +105,10 @@ public static class ShipPages
         run.StartBattle();
         return AwaitResult(player);
     }
+
+    /// <summary>Follows the tutorial's pointers up to the first step on a screen of this state.</summary>
+    private static void TutorialUntil(HeadlessPlayer player, GameState state) =>
+        _ = new TutorialWalk(player.LogInLocally()).Steps().First(_ => player.State == state);
 
     private static HeadlessPlayer AwaitResult(HeadlessPlayer player) =>
         player.WaitUntil(() => player.State == GameState.battleSettlement, maxSeconds: 180).Wait(1);

@@ -32,7 +32,7 @@ public sealed class BattleSettlementPanel : Panel
         maintenance = new Column(gap: 12) { interstellarAllianceMaintainButton, Tip("恢复50%的血量与护盾") };
         Add(new Column(Theme.Gap)
         {
-            new Column { emblem, titleText, lossDescriptionText },
+            new Banner { new Column { emblem, titleText, lossDescriptionText }.FillWidth() },
             new Row(Theme.Gap) { ownReport.Grow(), enemyReport.Grow() }.Grow(),
             new Row(Theme.Gap, Justify.Center)
             {

@@ -157,6 +157,9 @@ public sealed class UIManager : SingletonMono<UIManager>
 
     public void StopDragEffect() => dragEffect.Hide();
 
+    /// <summary>Where the titles of the open dialogs lie; empty for those that are closed.</summary>
+    public IEnumerable<Rect> DialogTitleBounds => activeCanvas.Children.OfType<Dialog>().Select(dialog => dialog.TitleBounds);
+
     /// <summary>Where the tutorial's pointer shows, and where its hand rests at either end of a drag.</summary>
     public IEnumerable<Rect> GuideBounds => clickEffect.PointerBounds.Concat(dragEffect.RestingBounds);
 }

@@ -14,7 +14,9 @@ public sealed class SmallTaskBtn : Tile, IDraggable
     private static readonly Plate Bubble = new(Color.Hex("#2b2410f0"), Color.Hex("#17130bf0"), Theme.Amber, 20, 4);
 
     private readonly Label taskTip = Texts.Body().AtSize(42).On(Bubble).Padded(26, 12).Hidden();
+    private bool hasTaskTip;
     private double tipPlacedAt;
+    private Panel? tipPlacedOver;
 
     public SmallTaskBtn() : base(() => UIManager.Instance.ShowSmallTaskAndBattlePassDialog())
     {
@@ -30,9 +32,14 @@ public sealed class SmallTaskBtn : Tile, IDraggable
     public void CheckRedPoint() => ShowsRedPoint =
         !GameManager.Instance.isPlayingGame && CloudManager.Instance is { isLogin: true } cloud && cloud.battlePassData.IsExistRewardCanGet();
 
-    public void ShowTaskTip(string content) => (taskTip.Text, taskTip.Visible) = (content, true);
+    /// <summary>The bubble shows on the next frame, where it covers nothing of the screen beneath.</summary>
+    public void ShowTaskTip(string content) => (taskTip.Text, hasTaskTip, tipPlacedAt) = (content, true, double.NegativeInfinity);
 
-    public void HideTaskTip() => taskTip.Hide();
+    public void HideTaskTip()
+    {
+        hasTaskTip = false;
+        taskTip.Hide();
+    }
 
     void IDraggable.OnDragBegin(PointerEvent pointer) { }
 
@@ -42,13 +49,18 @@ public sealed class SmallTaskBtn : Tile, IDraggable
 
     void IDraggable.OnDragCancel() { }
 
-    // The controls beneath the bubble change with each step of the tutorial, so it looks again and again.
+    // The controls beneath the bubble change with each step of the tutorial, so it looks again and again, and at once on
+    // a new screen. Where no place above or below is clear, it waits unseen rather than lie over the play.
     protected override void Update()
     {
-        if (!taskTip.Visible || Time.UnscaledElapsed - tipPlacedAt < TipCheckSeconds)
+        var screen = MainCanvas.Instance.Current;
+        if (!hasTaskTip || (Time.UnscaledElapsed - tipPlacedAt < TipCheckSeconds && screen == tipPlacedOver))
             return;
-        (tipPlacedAt, taskTip.Position) = (Time.UnscaledElapsed, Vector2.Zero);
-        taskTip.Position = new Vector2(0, ClearSpot.FindShift(taskTip.Bounds, MainCanvas.Instance, taskTip, UIManager.Instance.GuideBounds));
+        (tipPlacedAt, tipPlacedOver) = (Time.UnscaledElapsed, screen);
+        (taskTip.Visible, taskTip.Position) = (true, Vector2.Zero);
+        var ui = UIManager.Instance;
+        var shift = ClearSpot.FindShift(taskTip.Bounds, MainCanvas.Instance, taskTip, ui.GuideBounds.Concat(ui.DialogTitleBounds));
+        (taskTip.Visible, taskTip.Position) = (shift is not null, new Vector2(0, shift ?? 0));
     }
 
     private void MoveTo(Vector2 center)

@@ -43,6 +43,12 @@ public sealed class ItemEntityGridUI : Node, IDropTarget
 
     public ItemGridEntity? Grid => ItemEntityManager.GridOf(Area);
 
+    /// <summary>
+    /// Where the grid's cells show or may come to show on the canvas: the view that they scroll in, or the outline of the
+    /// grid's largest size, else the grid itself.
+    /// </summary>
+    public Rect RoomBounds => Parent is ScrollView or RentableGrid ? Parent.VisibleBounds() : this.VisibleBounds();
+
     /// <summary>The cells of a footprint in the view's own space.</summary>
     public Rect AreaOf(GridIndex position, CellType cellType) => new(
         new Vector2(position.X, position.Y) * CellSize,

@@ -5,7 +5,7 @@ using Starhaul.Game.UI.Framework;
 namespace Starhaul.Game.UI.Expedition;
 
 /// <summary>The head of the run's settlement: how it ended, how far it went, and the ship if that came home.</summary>
-public sealed class SettlementBanner : Node
+public sealed class SettlementBanner : Banner
 {
     private const float ArrivalSeconds = 0.9f;
     private const float ArrivalDistance = 900;

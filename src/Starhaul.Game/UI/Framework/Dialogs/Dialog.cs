@@ -28,6 +28,9 @@ public abstract class Dialog : Node
 
     protected Label Title { get; }
 
+    /// <summary>Where the title lies on the canvas; empty while it does not show.</summary>
+    public Rect TitleBounds => Title.IsActive ? Title.VisibleBounds() : default;
+
     protected IconButton ExitButton { get; }
 
     /// <summary>The content. A growing scroll view in it gives way when the dialog would outgrow the screen.</summary>
