@@ -81,6 +81,15 @@ public sealed class Painter : IDisposable
 
     public void FillRect(Rect area, Color color, float radius = 0) => DrawRect(area, radius, Brush(color));
 
+    /// <summary>Takes the colour out of what is already drawn under the area, keeping its lightness.</summary>
+    public void Desaturate(Rect area, float radius = 0)
+    {
+        var brush = Brush(Color.Black);
+        brush.BlendMode = SKBlendMode.Saturation;
+        DrawRect(area, radius, brush);
+        brush.BlendMode = SKBlendMode.SrcOver;
+    }
+
     public void StrokeRect(Rect area, Color color, float thickness, float radius = 0) =>
         DrawRect(area.Shrink(thickness / 2), radius, Brush(color, thickness));
 

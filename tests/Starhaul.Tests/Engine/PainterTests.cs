@@ -147,6 +147,35 @@ public sealed class PainterTests
         Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, atOneScale);
     }
 
+    [Fact]
+    public void ADesaturatedAreaKeepsItsLightnessAndWhatIsDrawnAfterItKeepsItsColour()
+    {
+        using var host = new TestHost();
+        using var scene = new Scene(new Vector2(60, 20));
+        using var surface = Screenshot.CreateSurface(60, 20);
+        scene.Root.Add(new Swatches().Sized(60, 20));
+
+        scene.Draw(surface.Canvas, 60, 20);
+
+        using var pixels = surface.PeekPixels();
+        var greyed = pixels.GetPixelColor(10, 10);
+        Assert.True(greyed.Red == greyed.Green && greyed.Green == greyed.Blue, $"{greyed} still has colour");
+        Assert.InRange(greyed.Red, 60, 140);
+        Assert.Equal(SKColors.Red, pixels.GetPixelColor(30, 10));
+        Assert.Equal(SKColors.Lime, pixels.GetPixelColor(50, 10));
+    }
+
+    /// <summary>Red, the left third greyed, and then a green square beside it.</summary>
+    private sealed class Swatches : Node
+    {
+        protected override void Draw(Painter painter)
+        {
+            painter.FillRect(new Rect(0, 0, 40, 20), new Color(255, 0, 0));
+            painter.Desaturate(new Rect(0, 0, 20, 20));
+            painter.FillRect(new Rect(40, 0, 20, 20), new Color(0, 255, 0));
+        }
+    }
+
     private sealed class CountedSquare : Sprite
     {
         private int paints;

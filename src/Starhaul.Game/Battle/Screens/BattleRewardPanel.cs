@@ -15,7 +15,7 @@ public sealed class BattleRewardPanel : Panel
     private readonly LootHalf ownHalf = new(
         "own", ("我方舱室＆保险库", "我方飞船装备"), Theme.Accent, ItemStoreArea.backpackArea, ItemStoreArea.safeBoxArea);
 
-    private readonly GridCover enemySafeBoxLockMask = new("保险库已上锁");
+    private readonly GridCover enemySafeBoxLockMask;
     private readonly Label firepowerText = Stats();
     private readonly Label speedsText = Stats();
     private readonly Label shieldsText = Stats();
@@ -25,8 +25,8 @@ public sealed class BattleRewardPanel : Panel
     {
         enemyHalf.Turned += RenderEnemyPart;
         ownHalf.Turned += RenderOwnPart;
-        enemyHalf.SafeBox.Add(enemySafeBoxLockMask);
-        enemySafeBoxLockMask.Add(new Button("解锁", OnClickUnlockEnemySafeBoxBtn) { ShowsAdMark = true }.Wide(320));
+        enemySafeBoxLockMask = enemyHalf.LockSafeBox("保险库已上锁");
+        enemySafeBoxLockMask.Add(new Button("解锁", OnClickUnlockEnemySafeBoxBtn) { ShowsAdMark = true }.Compact().Wide(320));
         ownHalf.Add(new Row(Theme.Gap) { firepowerText, speedsText, shieldsText }.On(Plate.Well).Padded(30, 12));
         Add(new Column(Theme.Gap)
         {

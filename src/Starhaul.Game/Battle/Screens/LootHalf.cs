@@ -12,12 +12,16 @@ public enum BattleRewardPanelType { backpack, equipment }
 public sealed class LootHalf : Card
 {
     private const float PageHeight = 1000;
+    private const float SafeBoxCaptionGap = 8;
 
     private readonly (string Backpack, string Equipment) titles;
     private readonly Label titleText;
     private readonly ScrollView cabinScroll;
     private readonly Row backpackPart;
+    private readonly Node safeBoxRoom;
     private readonly EquipmentPage equipmentPage = new();
+    private readonly Label safeBoxCaption = Texts.Hint("保险库").Bold();
+    private GridCover? safeBoxLock;
 
     public LootHalf(
         string name, (string Backpack, string Equipment) titles, Color sideColor, ItemStoreArea cabin, ItemStoreArea safeBox)
@@ -26,12 +30,12 @@ public sealed class LootHalf : Card
         this.titles = titles;
         Padding = new Edges(30, 14, 30, 26);
         Cabin = new ItemEntityGridUI(cabin);
-        SafeBox = [new ScrollView { new ItemEntityGridUI(safeBox) }.Fill()];
+        safeBoxRoom = [new ScrollView { new ItemEntityGridUI(safeBox) }.Fill()];
         cabinScroll = new ScrollView { Cabin };
         backpackPart = new Row(justify: Justify.SpaceBetween)
         {
             cabinScroll.Wide(WidthOf(StorageRules.CabinWidth)),
-            new Column(gap: 8) { Texts.Hint("保险库").Bold(), SafeBox.Grow() }.Wide(WidthOf(StorageRules.SafeBoxWidth)),
+            new Column(gap: SafeBoxCaptionGap) { safeBoxCaption, safeBoxRoom.Grow() }.Wide(WidthOf(StorageRules.SafeBoxWidth)),
         };
         Add(new Row
         {
@@ -49,8 +53,13 @@ public sealed class LootHalf : Card
 
     public ItemEntityGridUI Cabin { get; }
 
-    /// <summary>The room of the safe box, for laying a lock over it.</summary>
-    public Node SafeBox { get; }
+    /// <summary>Lays a lock over the safe box, shown from now on; its seal stands in the place of the box's caption.</summary>
+    public GridCover LockSafeBox(string reason)
+    {
+        var sealRise = (SafeBoxCaptionGap + GridCover.SealHeight) / 2;
+        safeBoxRoom.Add(safeBoxLock = new GridCover(reason, sealRise));
+        return safeBoxLock;
+    }
 
     public void Render(WarShipData ship, bool isCanDragMainEngineOrDefenseArmor)
     {
@@ -62,6 +71,9 @@ public sealed class LootHalf : Card
     }
 
     public void ScrollToTop() => cabinScroll.ScrollToTop();
+
+    // The seal says what the caption says, and the caption keeps its room, so that the box stays put when it opens.
+    protected override void Update() => safeBoxCaption.Alpha = safeBoxLock is { Visible: true } ? 0 : 1;
 
     private static float WidthOf(int cells) => cells * ItemEntityGridUI.CellSize + ScrollView.BarGutter;
 

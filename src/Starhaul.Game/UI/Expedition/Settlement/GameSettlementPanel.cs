@@ -16,7 +16,9 @@ public sealed class GameSettlementPanel : Panel
 
     private readonly Picture backdrop = new Picture().Sized(GameRoot.CanvasSize.X, GameRoot.CanvasSize.Y).At(0, -BackdropLift);
     private readonly SettlementBanner banner = new();
-    private readonly GridCover backpackLock = new GridCover("舱室已丢失").Named("backpackLock");
+    // The seal stands in the cabin card's header, between its name and its count, so that every lost item shows.
+    private readonly GridCover backpackLock =
+        new GridCover("舱室已丢失", sealRise: CargoCard.HeaderHeight / 2).Named("backpackLock");
     private readonly GridCover safeBoxMask = new();
     private readonly GridCover warehouseMask = new();
     private readonly ScrollView cabinView = new() { new ItemEntityGridUI(ItemStoreArea.backpackArea) };

@@ -23,6 +23,9 @@ public sealed class Plate(Color top, Color bottom, Color edge, float cut = 26, f
     public static readonly Plate Danger = new(Color.Hex("#8c2f45"), Color.Hex("#571c33"), Theme.Danger, 26, 4) { HasGloss = true };
     public static readonly Plate Locked = new(Color.Hex("#222c47"), Color.Hex("#1a2238"), Color.Hex("#364366"));
 
+    /// <summary>The tag that says why a grid is shut: opaque, so that it reads over whatever lies around it.</summary>
+    public static readonly Plate Seal = new(Color.Hex("#2b3760"), Color.Hex("#182243"), Color.Hex("#8da2d6"), 20, 4);
+
     /// <summary>Fades the foot of a picture into ink.</summary>
     public static readonly Plate Dusk = new(Theme.Ink.WithAlpha(0), Theme.Ink, Color.Clear, cut: 0, edgeWidth: 0);
 
