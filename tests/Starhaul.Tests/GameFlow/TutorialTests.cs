@@ -1,7 +1,9 @@
+using Starhaul.Game;
 using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
 using Starhaul.Game.PlayerState;
+using Starhaul.Game.UI.Expedition;
 using Starhaul.Game.UI.Framework;
 
 namespace Starhaul.Tests.GameFlow;
@@ -47,6 +49,33 @@ public sealed class TutorialTests
         Assert.True(player.Sees("晨星号"));
         Assert.Equal(ship, RecordJson.Write(Game.ownWarShipData));
         Assert.Equal(TutorialManager.ShieldItemId, Game.ownWarShipData.rightCabinSlot.GetItemConfig()!.itemId);
+    }
+
+    [Fact]
+    public void At_every_step_the_pointer_stays_on_the_canvas_and_leaves_captions_and_landform_names_legible()
+    {
+        using var player = new HeadlessPlayer(seed: 1).LogInLocally();
+        var walk = new TutorialWalk(player);
+        List<string> pointedAt = [], faults = [];
+
+        foreach (var _ in walk.Steps())
+        {
+            if (walk.PointedAt is not { } control)
+                continue;
+            pointedAt.Add($"{control}");
+            var names = player.State == GameState.search ? Game.planet.landformDataList.Select(LootTray.NameOf).ToHashSet() : [];
+            var legible = player.All<Label>().Where(label => label.IsWithin(control) || names.Contains(label.PlainText)).ToList();
+            foreach (var bounds in player.Find<ClickEffect>().PointerBounds)
+            {
+                if (bounds.X < 0 || bounds.Y < 0 || bounds.Right > GameRoot.CanvasSize.X || bounds.Bottom > GameRoot.CanvasSize.Y)
+                    faults.Add($"{player.State} {control}: {bounds} leaves the canvas");
+                faults.AddRange(legible.Where(label => bounds.Overlaps(label.TextBounds)).Select(label => $"{player.State} {control}: covers {label.PlainText}"));
+            }
+        }
+
+        Assert.Empty(faults);
+        Assert.Contains("nextLandformButton", pointedAt);
+        Assert.True(pointedAt.Count >= 10, string.Join(", ", pointedAt));
     }
 
     [Fact]
