@@ -51,18 +51,27 @@ public sealed class TutorialTests
         Assert.Equal(TutorialManager.ShieldItemId, Game.ownWarShipData.rightCabinSlot.GetItemConfig()!.itemId);
     }
 
-    [Fact]
-    public void At_every_step_the_pointer_stays_on_the_canvas_and_leaves_captions_and_landform_names_legible()
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void At_every_step_the_pointer_stays_on_the_canvas_and_leaves_captions_and_landform_names_legible(int seed, bool losesFirstFight)
     {
-        using var player = new HeadlessPlayer(seed: 1).LogInLocally();
+        using var player = new HeadlessPlayer(seed).LogInLocally();
         var walk = new TutorialWalk(player);
         List<string> pointedAt = [], faults = [];
+        var isToLose = losesFirstFight;
 
         foreach (var _ in walk.Steps())
         {
+            if (isToLose && player.State == GameState.enemyInvade)
+            {
+                isToLose = false;
+                player.Scene.Root.StartRoutine(LoseTheFight());
+            }
+
             if (walk.PointedAt is not { } control)
                 continue;
-            pointedAt.Add($"{control}");
+            pointedAt.Add($"{player.State} {control}");
             var names = player.State == GameState.search ? Game.planet.landformDataList.Select(LootTray.NameOf).ToHashSet() : [];
             var legible = player.All<Label>().Where(label => label.IsWithin(control) || names.Contains(label.PlainText)).ToList();
             foreach (var bounds in player.Find<ClickEffect>().PointerBounds)
@@ -74,8 +83,9 @@ public sealed class TutorialTests
         }
 
         Assert.Empty(faults);
-        Assert.Contains("nextLandformButton", pointedAt);
-        Assert.True(pointedAt.Count >= 10, string.Join(", ", pointedAt));
+        Assert.Contains("search nextLandformButton", pointedAt);
+        Assert.Contains("search evacuateButton", pointedAt);
+        Assert.Equal(losesFirstFight, pointedAt.Any(step => step.StartsWith($"{GameState.battleSettlement}")));
     }
 
     [Fact]

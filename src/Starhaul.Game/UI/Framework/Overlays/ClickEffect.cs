@@ -78,11 +78,12 @@ public sealed class ClickEffect : Node, IClickable
     /// </summary>
     private void Pose(Rect frame)
     {
-        var shown = Scene!.Root.VisibleTree().Where(IsToBeSeen).ToList();
-        var captions = shown.OfType<Label>().Where(label => label.IsWithin(target!)).Select(TextArea).ToList();
-        var marks = shown.Where(node => node is Label or Glyph && !node.IsWithin(target!))
+        var control = target!;
+        var shown = control.Scene!.Root.VisibleTree().Where(IsToKeepClearOf).ToList();
+        var captions = shown.OfType<Label>().Where(label => label.IsWithin(control)).Select(TextArea).ToList();
+        var marks = shown.Where(node => node is Label or Glyph && !node.IsWithin(control))
             .Select(node => node is Label label ? TextArea(label) : node.VisibleBounds()).ToList();
-        var controls = shown.Where(node => node is IClickable or IPressable && !target!.IsWithin(node)).Select(node => node.VisibleBounds()).ToList();
+        var controls = shown.Where(node => node is IClickable or IPressable && !control.IsWithin(node)).Select(node => node.VisibleBounds()).ToList();
         pose = PointerPose.Choose(frame, captions, marks, controls, new Rect(Vector2.Zero, GameRoot.CanvasSize));
         (posedFor, posedAt) = (frame, Time.UnscaledElapsed);
         marker.Sized(frame.Width, frame.Height).At(frame.X, frame.Y);
@@ -93,7 +94,7 @@ public sealed class ClickEffect : Node, IClickable
     /// <summary>
     /// Whether the pointer should keep off the node. Toasts pass, and the task's tip moves out of the pointer's way by itself.
     /// </summary>
-    private bool IsToBeSeen(Node node) =>
+    private bool IsToKeepClearOf(Node node) =>
         node is Label { Text: not "" } or Glyph or IClickable or IPressable
         && !node.IsWithin(this)
         && !node.IsWithin(UIManager.Instance.upTipCanvas)

@@ -60,7 +60,7 @@ public readonly record struct PointerPose(Vector2 Tap, float Turn, bool IsMirror
 
     /// <summary>
     /// The pose that keeps the ring and the hand on the canvas and off the control's own captions, and covers as little as
-    /// it can of the other texts and controls that show.
+    /// it can of the other texts and symbols (<paramref name="marks"/>) and of the other controls that show.
     /// </summary>
     public static PointerPose Choose(Rect control, IReadOnlyList<Rect> captions, IReadOnlyList<Rect> marks, IReadOnlyList<Rect> controls, Rect canvas)
     {
