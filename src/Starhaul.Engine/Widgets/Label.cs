@@ -36,6 +36,20 @@ public class Label(string text = "", float fontSize = 46) : Node
     /// </summary>
     public float DrawnFontSize => layout.SmallestFittedSize;
 
+    /// <summary>Where the text itself lies on the canvas, before any shrinking; the label's box may be far wider.</summary>
+    public Rect TextBounds
+    {
+        get
+        {
+            Scene?.Layout();
+            var area = LocalRect.Shrink(Padding);
+            var size = Vector2.Min(CurrentLayout().Measure(Wraps ? area.Width : float.PositiveInfinity), area.Size);
+            var position = area.Position + (area.Size - size) * Alignment;
+            var (corner, other) = (ToCanvas(position), ToCanvas(position + size));
+            return new Rect(Vector2.Min(corner, other), Vector2.Abs(other - corner));
+        }
+    }
+
     protected internal override void Draw(Painter painter)
     {
         if (needsFit)

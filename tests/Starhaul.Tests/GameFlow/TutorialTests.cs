@@ -1,3 +1,4 @@
+using Starhaul.Game;
 using Starhaul.Game.Battle;
 using Starhaul.Game.GameFlow;
 using Starhaul.Game.Online;
@@ -53,6 +54,43 @@ public sealed class TutorialTests
         Assert.True(player.Sees("晨星号"));
         Assert.Equal(ship, RecordJson.Write(Game.ownWarShipData));
         Assert.Equal(TutorialManager.ShieldItemId, Game.ownWarShipData.rightCabinSlot.GetItemConfig()!.itemId);
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(3, true)]
+    public void At_every_step_the_pointer_stays_on_the_canvas_and_leaves_captions_and_landform_names_legible(int seed, bool losesFirstFight)
+    {
+        using var player = new HeadlessPlayer(seed).LogInLocally();
+        var walk = new TutorialWalk(player);
+        List<string> pointedAt = [], faults = [];
+        var isToLose = losesFirstFight;
+
+        foreach (var _ in walk.Steps())
+        {
+            if (isToLose && player.State == GameState.enemyInvade)
+            {
+                isToLose = false;
+                player.Scene.Root.StartRoutine(LoseTheFight());
+            }
+
+            if (walk.PointedAt is not { } control)
+                continue;
+            pointedAt.Add($"{player.State} {control}");
+            var names = player.State == GameState.search ? Game.planet.landformDataList.Select(LootTray.NameOf).ToHashSet() : [];
+            var legible = player.All<Label>().Where(label => label.IsWithin(control) || names.Contains(label.PlainText)).ToList();
+            foreach (var bounds in player.Find<ClickEffect>().PointerBounds)
+            {
+                if (bounds.X < 0 || bounds.Y < 0 || bounds.Right > GameRoot.CanvasSize.X || bounds.Bottom > GameRoot.CanvasSize.Y)
+                    faults.Add($"{player.State} {control}: {bounds} leaves the canvas");
+                faults.AddRange(legible.Where(label => bounds.Overlaps(label.TextBounds)).Select(label => $"{player.State} {control}: covers {label.PlainText}"));
+            }
+        }
+
+        Assert.Empty(faults);
+        Assert.Contains("search nextLandformButton", pointedAt);
+        Assert.Contains("search evacuateButton", pointedAt);
+        Assert.Equal(losesFirstFight, pointedAt.Any(step => step.StartsWith($"{GameState.battleSettlement}")));
     }
 
     [Fact]

@@ -56,9 +56,6 @@ public static class SearchPages
         player.Frame().Click("撤离");
     }
 
-    [GalleryPage("ClickEffect-tutorial", Starting.AtLogin)]
-    public static void TutorialPointer(HeadlessPlayer player) => player.LogInLocally();
-
     [GalleryPage("DragEffect-voucher", Starting.AtLogin)]
     public static void TutorialVoucher(HeadlessPlayer player) => _ = new TutorialWalk(player.LogInLocally()).Steps()
         .First(points => points.Length == 2 && player.State == GameState.search);

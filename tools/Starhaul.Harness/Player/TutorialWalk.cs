@@ -10,6 +10,9 @@ public sealed class TutorialWalk(HeadlessPlayer player)
 
     private static TutorialManager Tutorial => TutorialManager.Instance;
 
+    /// <summary>The control that the tutorial's pointer shows, if it shows one.</summary>
+    public Node? PointedAt => player.All<ClickEffect>().FirstOrDefault()?.Target;
+
     private Node? Marker => player.All<ClickEffect>().FirstOrDefault()?.FirstOrDefault(marker => marker.Visible);
 
     private DragEffect? Hand => player.All<DragEffect>().FirstOrDefault();
@@ -32,6 +35,13 @@ public sealed class TutorialWalk(HeadlessPlayer player)
             else
                 player.Click(points[0]);
         }
+    }
+
+    /// <summary>Plays on to the first step that points at a control and meets the condition, and stops there.</summary>
+    public HeadlessPlayer PlayUntilPointing(Func<bool> condition)
+    {
+        _ = Steps().First(_ => PointedAt is not null && condition());
+        return player;
     }
 
     private Vector2[] NextStep()

@@ -85,6 +85,29 @@ public sealed class FrameworkTests : IDisposable
         Assert.Equal(["guided", "测试"], events);
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1000, 0)]
+    [InlineData(0, 1500)]
+    [InlineData(1000, 1500)]
+    [InlineData(0, 2880)]
+    [InlineData(500, 2880)]
+    [InlineData(1000, 2880)]
+    public void TheGuidesRingAndHandStayOnTheCanvasAndOffTheCaptionOfTheirControl(float x, float y)
+    {
+        var button = new Button("前往仓库", () => { }).Wide(440).At(x, y);
+        MainCanvas.Instance.Add(button);
+        UI.ShowClickEffect(button, () => { }, "请按指引点击");
+        player.Frame();
+
+        var caption = button.VisibleTree().OfType<Label>().Single().TextBounds;
+        Assert.All(player.Find<ClickEffect>().PointerBounds, bounds =>
+        {
+            Assert.True(bounds is { X: >= 0, Y: >= 0 } && bounds.Right <= GameRoot.CanvasSize.X && bounds.Bottom <= GameRoot.CanvasSize.Y, $"{bounds}");
+            Assert.False(bounds.Overlaps(caption), $"{bounds} covers {caption}");
+        });
+    }
+
     [Fact]
     public void TheCountersAreDrawnWhateverTheirFirstBalance()
     {

@@ -5,16 +5,16 @@ public sealed class ClickEffect : Node, IClickable
 {
     private const float PulseSeconds = 1;
     private const float Rim = 10;
-    private const float CornerInset = 70;
-
-    /// <summary>How far the hand moves down and to the right as it taps.</summary>
-    private static readonly Vector2 PulseReach = new(12, 24);
+    private const float PoseCheckSeconds = 0.2f;
 
     private readonly Tile marker;
-    private readonly Picture ring = new Picture(Art.Ui("click-marker")).Sized(200).Floating(Anchor.Center);
+    private readonly Picture ring = new Picture(Art.Ui("click-marker")).Floating(Anchor.Center);
     private readonly Picture hand = new Picture(Art.Ui("hand-hover")).Sized(DragEffect.HandSize).Floating(Anchor.Center);
     private Node? target;
     private Vector2 offset;
+    private PointerPose pose;
+    private Rect posedFor;
+    private double posedAt;
     private Action? onClickClickEffect;
     private Action? onClickClickEffectBackground;
     private bool isShowClickEffectBackground;
@@ -22,7 +22,7 @@ public sealed class ClickEffect : Node, IClickable
     public ClickEffect()
     {
         this.Fill().Hide();
-        hand.Pivot = DragEffect.Fingertip;
+        hand.Pivot = hand.Origin = DragEffect.Fingertip;
         marker = new Tile(OnClickClickEffect) { ring, hand }.Named("ClickMarker");
         Add(marker);
     }
@@ -31,14 +31,17 @@ public sealed class ClickEffect : Node, IClickable
     {
         (this.target, this.offset, isShowClickEffectBackground) = (target, offset, isShowBackground);
         (onClickClickEffect, onClickClickEffectBackground) = (onClick, onClickBackground);
+        posedFor = default;
         BringToFront();
         Show();
         Update();
     }
 
-    /// <summary>Where the ring and the hand lie, as far as the hand's pulse reaches; nothing while they do not show.</summary>
-    public IEnumerable<Rect> PointerBounds =>
-        marker.IsActive ? [ring.Bounds, hand.Bounds.Shrink(-PulseReach.Y)] : [];
+    /// <summary>The control that is pointed at; null while the pointer does not show.</summary>
+    public Node? Target => marker.IsActive ? target : null;
+
+    /// <summary>Where the ring and the hand lie, as far as their pulse reaches; nothing while they do not show.</summary>
+    public IEnumerable<Rect> PointerBounds => marker.IsActive ? [pose.RingReach, pose.HandReach] : [];
 
     void IClickable.OnClick(PointerEvent pointer) => OnClickClickEffectBackground();
 
@@ -49,16 +52,14 @@ public sealed class ClickEffect : Node, IClickable
         CatchesPointer = marker.Visible && isShowClickEffectBackground;
         if (!marker.Visible)
             return;
-        var bounds = target.Bounds;
+        var frame = target.Bounds;
+        frame = frame with { X = frame.X + offset.X, Y = frame.Y - offset.Y };
+        if (frame != posedFor || Time.UnscaledElapsed - posedAt >= PoseCheckSeconds)
+            Pose(frame);
         var pulse = Ease.Wave(Time.UnscaledElapsed, PulseSeconds);
-        marker.Sized(bounds.Width, bounds.Height).At(bounds.X + offset.X, bounds.Y - offset.Y);
-        ring.Scale = new Vector2(float.Lerp(0.75f, 1.15f, pulse));
+        ring.Scale = new Vector2(float.Lerp(0.75f, PointerPose.RingGrowth, pulse));
         ring.Alpha = float.Lerp(0.9f, 0.35f, pulse);
-
-        // Towards the lower right corner, so that the control's caption stays legible.
-        var corner = Vector2.Min(bounds.Position + bounds.Size, Size - new Vector2(CornerInset, 0)) - new Vector2(CornerInset);
-        ring.Position = Vector2.Max(Vector2.Zero, corner - bounds.Center);
-        hand.Position = ring.Position + new Vector2(10, 10) + PulseReach * pulse;
+        hand.Position = pose.FingertipAt(pulse) - frame.Center;
     }
 
     protected override void Draw(Painter painter)
@@ -70,6 +71,38 @@ public sealed class ClickEffect : Node, IClickable
             painter.FillAround([hole, MainCanvas.Instance.smallTaskBtn.TipBounds], LocalRect, Theme.Veil.WithAlpha(0.55f));
         painter.StrokeRect(hole.Shrink(-3), Theme.Amber, 6, radius: Rim);
     }
+
+    /// <summary>
+    /// Stands the pointer anew at the control's place, clear of its caption and of what else the player reads there. A screen
+    /// that has just opened may still fill in its texts, so it looks again and again.
+    /// </summary>
+    private void Pose(Rect frame)
+    {
+        var control = target!;
+        var shown = control.Scene!.Root.VisibleTree().Where(IsToKeepClearOf).ToList();
+        var captions = shown.OfType<Label>().Where(label => label.IsWithin(control)).Select(TextArea).ToList();
+        var marks = shown.Where(node => node is Label or Glyph && !node.IsWithin(control))
+            .Select(node => node is Label label ? TextArea(label) : node.VisibleBounds()).ToList();
+        var controls = shown.Where(node => node is IClickable or IPressable && !control.IsWithin(node)).Select(node => node.VisibleBounds()).ToList();
+        pose = PointerPose.Choose(frame, captions, marks, controls, new Rect(Vector2.Zero, GameRoot.CanvasSize));
+        (posedFor, posedAt) = (frame, Time.UnscaledElapsed);
+        marker.Sized(frame.Width, frame.Height).At(frame.X, frame.Y);
+        ring.Sized(pose.RingSize).Position = pose.Tap - frame.Center;
+        (hand.Scale, hand.Rotation) = (pose.Scale, pose.Turn);
+    }
+
+    /// <summary>
+    /// Whether the pointer should keep off the node. Toasts pass, and the task's tip moves out of the pointer's way by itself.
+    /// </summary>
+    private bool IsToKeepClearOf(Node node) =>
+        node is Label { Text: not "" } or Glyph or IClickable or IPressable
+        && !node.IsWithin(this)
+        && !node.IsWithin(UIManager.Instance.upTipCanvas)
+        && !(node is Label && node.IsWithin(MainCanvas.Instance.smallTaskBtn))
+        && !node.VisibleBounds().IsEmpty;
+
+    /// <summary>Where the label's text shows, which may be far less than its box.</summary>
+    private static Rect TextArea(Label label) => label.TextBounds.Intersect(label.VisibleBounds());
 
     private void OnClickClickEffectBackground() => onClickClickEffectBackground?.Invoke();
 
