@@ -119,6 +119,49 @@ public sealed class SaveFileTests : IDisposable
         Assert.Contains("基本信息", Assert.Single(game.Host.Messages));
     }
 
+    [Theory]
+    [InlineData("warehouseItemGridEntity", "missing", true)]
+    [InlineData("warehouseItemGridEntity", "null", true)]
+    [InlineData("backpackItemGridEntity", "null", true)]
+    [InlineData("mailDataList", "missing", true)]
+    [InlineData("warehouseItemGridEntity", "missing", false)]
+    [InlineData("warehouseItemGridEntity", "null", false)]
+    public void AMissingOrNullFileComesBackFromASoundSpareAndOnlyWithoutOneStartsAnew(string record, string loss, bool hasSpare)
+    {
+        SaveAdvanced();
+        var (held, file, spareFile) = (HeldItems(), $"{record}.json", $"spare/{record}.json");
+        var spare = File.ReadAllText(PathOf(spareFile));
+        if (loss == "null")
+        {
+            WriteJson(file, "null");
+        }
+        else
+        {
+            File.Delete(PathOf(file));
+        }
+
+        if (!hasSpare)
+        {
+            File.Delete(PathOf(spareFile));
+        }
+
+        game.Restart();
+        game.Restart();
+
+        if (hasSpare)
+        {
+            Assert.Equal(held, HeldItems());
+            Assert.Contains("已从备份恢复", Assert.Single(game.Host.Messages));
+            Assert.Equal(spare, File.ReadAllText(PathOf(spareFile)));
+            Assert.Equal(spare, File.ReadAllText(PathOf(file)));
+        }
+        else
+        {
+            Assert.Empty(game.Host.Messages);
+            Assert.Empty(game.State.warehouseItemGridEntity.itemStoreDatas);
+        }
+    }
+
     [Fact]
     public void NoFlippedBitPassesForASoundFile()
     {
@@ -152,6 +195,7 @@ public sealed class SaveFileTests : IDisposable
         game.Records.SaveAllData();
         WriteJson(Basics, """{ "energyCoin": 9, "nickName": null, "unknown": true }""");
         WriteJson("heroDatas.json", "null");
+        File.Delete(PathOf("spare/heroDatas.json"));
         WriteJson("gameProgressData.json", "null");
         WriteJson("ownWarShipData.json", """{"foreHoldSlot":null}""");
         WriteJson(

@@ -65,8 +65,8 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
         }
 
         var main = Decode(file, text);
-        var spareText = text is null ? null : ReadSpare(file);
-        return new Reading(file, main, main?.Install is null ? Decode(file, spareText) : null, spareText == text);
+        var spareText = ReadSpare(file);
+        return new Reading(file, main, main is { HasRecord: true } ? null : Decode(file, spareText), spareText == text);
     }
 
     private string? ReadSpare(SaveFile file)
@@ -92,13 +92,19 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
         var json = TryDecrypt(text);
         try
         {
-            return new Copy(text, json, json is null ? null : file.Parse(json));
+            return new Copy(text, json, json is null ? null : file.Parse(json), json is not null && IsNull(json));
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
             Log.Warning($"{file.Name} does not hold its record: {error.Message}");
-            return new Copy(text, json, null);
+            return new Copy(text, json, null, IsEmpty: false);
         }
+    }
+
+    private static bool IsNull(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        return document.RootElement.ValueKind == JsonValueKind.Null;
     }
 
     // A file that another program wrote has no spare yet, or the spare of an earlier save.
@@ -107,7 +113,7 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
         journal.Finish();
         foreach (var reading in readings)
         {
-            if (reading is { Main.Install: not null, IsSpareCurrent: false })
+            if (reading is { Main.HasRecord: true, IsSpareCurrent: false })
             {
                 journal.RenewSpare(reading.File.Name, reading.Main.Text);
             }
@@ -128,17 +134,33 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
 
         writer.Commit();
         writer.Flush();
-        var lines = damaged.Select(reading => $"{reading.File.Title}：{(reading.Sound is null ? "已重置" : "已从备份恢复")}");
-        Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
+        var lines = damaged.Select(reading => $"{reading.File.Title}：{reading.Outcome}");
+        Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏或缺失，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
     }
 
-    /// <summary>One copy of a file: its text, the JSON if it decrypts, and the way to install it if it is sound.</summary>
-    private sealed record Copy(string Text, string? Json, Action? Install);
+    /// <summary>
+    /// One copy of a file: its text, the JSON if it decrypts, and the way to install it if it is sound. An empty copy
+    /// holds the JSON <c>null</c>, which installs the default record.
+    /// </summary>
+    private sealed record Copy(string Text, string? Json, Action? Install, bool IsEmpty)
+    {
+        /// <summary>Whether it holds a sound record of its own, which a default can never be.</summary>
+        public bool HasRecord => Install is not null && !IsEmpty;
+    }
 
+    /// <remarks>
+    /// A file that is missing or empty gives the default record only while its spare holds none: the game never
+    /// removes a file that it has saved, so a sound spare beside no file is the last save, and a default written
+    /// over it would lose the player's progress.
+    /// </remarks>
     private sealed record Reading(SaveFile File, Copy? Main, Copy? Spare, bool IsSpareCurrent)
     {
-        public Copy? Sound => Main?.Install is not null ? Main : Spare?.Install is not null ? Spare : null;
+        public Copy? Sound => Main is { Install: not null } && !IsLostToASpare ? Main : Spare is { HasRecord: true } ? Spare : null;
 
-        public bool IsDamaged => Main is { Install: null };
+        public bool IsDamaged => Main is { Install: null } || IsLostToASpare;
+
+        public string Outcome => Sound is null ? "已重置" : Main is null ? "文件缺失，已从备份恢复" : "已从备份恢复";
+
+        private bool IsLostToASpare => Main is not { HasRecord: true } && Spare is { HasRecord: true };
     }
 }
