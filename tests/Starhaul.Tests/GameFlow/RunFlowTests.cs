@@ -137,14 +137,9 @@ public sealed class RunFlowTests : IDisposable
         SaveFileTests.Craft(record, changes);
         var ownItems = OwnItemCount();
 
-        // The player's own grids are laid out anew, keeping every item; a snapshot's loot falls back to the spare.
+        // Every grid is laid out anew: the player's own keep every item, and the run's loot finds room again.
         player.Restart();
-        var isSnapshot = record == "gameProgressData";
-        Assert.Equal(isSnapshot, player.Sees("存档损坏"));
-        if (isSnapshot)
-        {
-            player.Click("我知道了");
-        }
+        Assert.False(player.Sees("存档损坏"));
 
         player.LogInLocally().Click("继续游戏");
         Assert.Equal(ownItems, OwnItemCount());
@@ -163,6 +158,32 @@ public sealed class RunFlowTests : IDisposable
             Assert.All(cells, cell => Assert.True(grid.IsIndexValid(cell)));
             Assert.All(grid.cellMap.SelectMany(column => column), cell => Assert.True(Enum.IsDefined(cell)));
         });
+    }
+
+    [Fact]
+    public void A_loot_item_that_the_tables_widened_onto_its_neighbour_leaves_the_run_going()
+    {
+        player.MeetInvader().Frame();
+        Records.Flush();
+        var loot = Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }).ToList();
+        var own = OwnItemIds();
+        var widened = loot.SelectMany(grid => grid.itemStoreDatas.Where(item =>
+                item.Config!.cellType == CellType.c1 && !own.Contains(item.itemId)
+                && grid.itemStoreDatas.Exists(next => next.Position == item.Position + new GridIndex(1, 0))))
+            .First().itemId;
+        var (cabin, lootCount) = (HeldOnBoard(), loot.Sum(grid => grid.itemStoreDatas.Count));
+
+        player.Restart().LogInLocally();
+        DataConfigManager.Instance.GetItemConfig(widened)!.cellType = CellType.c11;
+        player.Click("继续游戏");
+
+        Assert.Equal(GameState.enemyInvade, player.State);
+        Assert.Empty(player.Toasts);
+        Assert.Equal(cabin, HeldOnBoard());
+        var resumed = Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }).ToList();
+        Assert.All(resumed, grid => Assert.True(grid.IsLaidOut()));
+        Assert.InRange(resumed.Sum(grid => grid.itemStoreDatas.Count), 1, lootCount);
+        Assert.Contains(resumed, grid => grid.GetItemCount(widened) > 0);
     }
 
     [Theory]
@@ -192,6 +213,13 @@ public sealed class RunFlowTests : IDisposable
         Assert.Equal(GameState.enemyInvade, player.State);
         Assert.Equal(5, Run.planetLevel);
     }
+
+    private static string HeldOnBoard() => string.Join(' ', new[] { Game.backpackItemGridEntity, Game.safeBoxItemGridEntity }
+        .SelectMany(grid => grid.itemStoreDatas).Select(item => $"{item.itemId}@{item.indexX},{item.indexY}").Order());
+
+    private static HashSet<int> OwnItemIds() =>
+        [.. new[] { Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity }
+            .SelectMany(grid => grid.itemStoreDatas).Select(item => item.itemId)];
 
     private static int OwnItemCount() =>
         new[] { Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity }

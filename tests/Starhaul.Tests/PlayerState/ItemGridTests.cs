@@ -92,6 +92,29 @@ public sealed class ItemGridTests : IDisposable
         Assert.Equal("### ##.", Cells(copy));
     }
 
+    [Fact]
+    public void A_resettled_grid_keeps_what_lies_well_moves_what_overlaps_and_lets_go_what_finds_no_room()
+    {
+        var grid = new ItemGridEntity(4, 2);
+        var (square, single, wide, lost) = (Square, Single, ItemOf(CellType.c11), ItemOf(CellType.c1_1));
+        grid.itemStoreDatas =
+        [
+            new() { itemId = square, indexX = 0, indexY = 0 },
+            new() { itemId = single, indexX = 1, indexY = 1, isSearched = false, searchProgress = 0.5f },
+            new() { itemId = wide, indexX = 5, indexY = 0 },
+            new() { itemId = lost, indexX = 0, indexY = 0 },
+        ];
+
+        var left = grid.Resettle();
+
+        Assert.Equal(lost, Assert.Single(left).itemId);
+        Assert.Equal("###. ####", Cells(grid));
+        Assert.Equal(
+            [(square, 0, 0), (single, 2, 0), (wide, 2, 1)],
+            grid.itemStoreDatas.Select(item => (item.itemId, item.indexX, item.indexY)));
+        Assert.Equal((false, 0.5f), (grid.itemStoreDatas[1].isSearched, grid.itemStoreDatas[1].searchProgress));
+    }
+
     private static int ItemOf(CellType cellType) =>
         DataConfigManager.Instance.itemConfigs.First(row => row.cellType == cellType).itemId;
 

@@ -51,9 +51,9 @@ internal static class RunRestorer
     {
         foreach (var landform in planet.landformDataList)
         {
-            landform.outputItemGridEntity.ReGenerateCellMap();
             landform.keyRoomItemGridEntity ??= new LandformData().keyRoomItemGridEntity;
-            landform.keyRoomItemGridEntity.ReGenerateCellMap();
+            Resettle(landform.outputItemGridEntity);
+            Resettle(landform.keyRoomItemGridEntity);
         }
 
         Game.planet = planet;
@@ -74,12 +74,21 @@ internal static class RunRestorer
         new EnemyGenerator(run).SetShip(
             snapshot.enemyName ?? "", snapshot.enemyLevel, Game.enemyWarShipData, snapshot.enemyExtraSecondShieldValue);
 
-        Game.enemyBackpackItemGridEntity = snapshot.enemyBackpackItemGridEntity;
-        Game.enemyBackpackItemGridEntity.ReGenerateCellMap();
-        Game.enemySafeBoxItemGridEntity = snapshot.enemySafeBoxItemGridEntity;
-        Game.enemySafeBoxItemGridEntity.ReGenerateCellMap();
+        Game.enemyBackpackItemGridEntity = Resettle(snapshot.enemyBackpackItemGridEntity);
+        Game.enemySafeBoxItemGridEntity = Resettle(snapshot.enemySafeBoxItemGridEntity);
         Game.enemyMainSkillType = snapshot.enemyMainSkillType;
         Game.enemySubSkillType = snapshot.enemySubSkillType;
         Game.enemyHeroPropertyData = snapshot.enemyHeroPropertyData ?? new HeroPropertyData();
+    }
+
+    // Loot not yet taken: what a change of the tables leaves no room for is let go.
+    private static ItemGridEntity Resettle(ItemGridEntity grid)
+    {
+        if (grid.Resettle() is { Count: > 0 } left)
+        {
+            Log.Warning($"The snapshot's grid had no room for {left.Count} of its items, which were left out");
+        }
+
+        return grid;
     }
 }

@@ -230,6 +230,20 @@ public sealed class ItemGridEntity
         return tooWide;
     }
 
+    /// <summary>
+    /// Works the cells out anew with every item at its own place where that is free, and any other at the first place
+    /// that fits, keeping the state of its search. Returns the items that fit nowhere, which it no longer holds.
+    /// </summary>
+    public List<ItemStoreData> Resettle()
+    {
+        var items = itemStoreDatas;
+        (itemStoreDatas, cellMap) = ([], EmptyCells());
+        var misplaced = items.FindAll(item => item.Config is not null && !PutBack(item));
+        var left = misplaced.FindAll(item => !PutAtFirstFit(item));
+        itemStoreDatas = items.FindAll(item => !left.Contains(item));
+        return left;
+    }
+
     /// <summary>Puts the entries in reading order.</summary>
     public void SortItemStoreData() => itemStoreDatas.Sort((a, b) => (a.indexY, a.indexX).CompareTo((b.indexY, b.indexX)));
 
@@ -270,6 +284,18 @@ public sealed class ItemGridEntity
         }
 
         return GridIndex.None;
+    }
+
+    private bool PutAtFirstFit(ItemStoreData item)
+    {
+        var position = GetEmptyPosition(item.Config!.cellType);
+        if (position == GridIndex.None)
+        {
+            return false;
+        }
+
+        (item.indexX, item.indexY) = (position.X, position.Y);
+        return PutBack(item);
     }
 
     private void Store(int itemId, GridIndex position, ItemEntityData? itemEntityData)

@@ -23,8 +23,11 @@ public static class GridCheck
     /// </summary>
     public static bool HasSoundItems(ItemGridEntity grid) => grid.itemStoreDatas.TrueForAll(RecordCheck.IsSound);
 
-    /// <summary>For a grid whose cell map is rebuilt from its items before use: its size, its items, and their places.</summary>
-    public static bool CanRebuild(ItemGridEntity grid) => HasSize(grid) && HasSoundItems(grid) && grid.CanBeLaidOut();
+    /// <summary>
+    /// For a grid whose items are settled anew before use (see <see cref="ItemGridEntity.Resettle"/>): its size and its
+    /// items. Where they lie does not count, as a change of the tables can widen one onto another.
+    /// </summary>
+    public static bool CanRebuild(ItemGridEntity grid) => HasSize(grid) && HasSoundItems(grid);
 
     /// <summary>Whether a grid of that width with that many cells can be built.</summary>
     public static bool CanBuild(int width, int cellCount) => width > 0 && IsSize(width, cellCount / width);

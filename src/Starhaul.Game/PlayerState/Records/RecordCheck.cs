@@ -91,7 +91,7 @@ public static class RecordCheck
         && hero.geneSlots.Count <= LaboratoryRules.MostGeneSlots
         && hero.geneSlots.TrueForAll(gene => Enum.IsDefined(gene.geneType) && gene.level is >= 0 and <= HeroConfig.HighestGeneLevel);
 
-    // The resume rebuilds the cell maps of the snapshot's grids, so only their sizes, items and places count. The
+    // The resume settles the items of the snapshot's grids anew, so only their sizes and items count. The
     // ship's hit points and charges can be no more than the best hull and the showcase's highest booth give.
     private static bool IsSound(GameProgressData snapshot) =>
         snapshot is
