@@ -134,8 +134,14 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
 
         writer.Commit();
         writer.Flush();
+        var header = (damaged.Exists(reading => reading.Main is not null), damaged.Exists(reading => reading.Main is null)) switch
+        {
+            (true, false) => "部分存档文件已损坏，损坏的文件已另行保留。",
+            (true, true) => "部分存档文件已损坏或缺失，损坏的文件已另行保留。",
+            _ => "部分存档文件缺失。",
+        };
         var lines = damaged.Select(reading => $"{reading.File.Title}：{reading.Outcome}");
-        Feedback.Current.Notice("存档损坏", $"部分存档文件已损坏或缺失，损坏的文件已另行保留。\n{string.Join('\n', lines)}", "我知道了");
+        Feedback.Current.Notice("存档损坏", $"{header}\n{string.Join('\n', lines)}", "我知道了");
     }
 
     /// <summary>
