@@ -13,12 +13,16 @@ public static class SampleRuns
 
     extension(HeadlessPlayer player)
     {
-        /// <summary>Searches a planet without guardians or invasions. <paramref name="arrange"/> may change it first.</summary>
+        /// <summary>
+        /// Searches a planet without guardians, landing at the first dawn as if from an invasion just fled, so that
+        /// none comes for the quiet days that follow one (below planet level 16). <paramref name="arrange"/> may change
+        /// the planet first.
+        /// </summary>
         public HeadlessPlayer LandInPeace(int planetLevel = 1, Action<Planet>? arrange = null)
         {
             Run.StartGame(planetLevel);
             Game.planet = PlanetGenerator.GeneratePlanet(planetLevel, hasGuardians: false);
-            Run.lastEncounterTime = 1e6f;
+            Run.time = Run.comeCurrentPlanetTime = Run.lastEncounterTime = Run.timePerDay;
             arrange?.Invoke(Game.planet);
             Run.EnterGameStage(GameState.search);
             Run.SaveRun();

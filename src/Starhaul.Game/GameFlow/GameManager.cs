@@ -7,7 +7,8 @@ namespace Starhaul.Game.GameFlow;
 /// <summary>The game's state machine and the values of the run under way. Screens hand it the player's decisions.</summary>
 public sealed class GameManager : SingletonMono<GameManager>
 {
-    private const int AdsPerRun = 3;
+    /// <summary>How often each kind of rewarded ad can be watched in one run.</summary>
+    public const int AdsPerRun = 3;
 
     public GameState currentGameState;
     public bool isPlayingGame;

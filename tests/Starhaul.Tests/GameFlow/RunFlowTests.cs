@@ -198,12 +198,29 @@ public sealed class RunFlowTests : IDisposable
     [InlineData("time=\"NaN\"")]
     [InlineData("planet.currentLandformIndex=6")]
     [InlineData("enemyBackpackItemGridEntity.itemStoreDatas.0.itemEntityData.durability=-1")]
-    public void A_snapshot_value_that_the_game_cannot_run_on_leaves_the_spare_to_resume_from(string change)
+    [InlineData("time=-2147483648")]
+    [InlineData("comeCurrentPlanetTime=-1")]
+    [InlineData("time=10", "comeCurrentPlanetTime=10.5")]
+    [InlineData("lastEncounterTime=-0.5")]
+    [InlineData("time=10", "lastEncounterTime=10.5")]
+    [InlineData("watchOpenLockAdCount=4")]
+    [InlineData("watchAdLeavePlanetCount=2147483647")]
+    [InlineData("watchAdAvoidBattleCount=4")]
+    [InlineData("watchAdForceBattleCount=4")]
+    [InlineData("evacuateItemId=99999")]
+    [InlineData("evacuateItemId=0")]
+    [InlineData("enemyLevel=0")]
+    [InlineData("enemyLevel=8")]
+    [InlineData("enemyLevel=2147483647")]
+    [InlineData("planet.landformDataList.0.quality=-1")]
+    [InlineData("planet.landformDataList.5.quality=7")]
+    [InlineData("enemyHeroPropertyData.attackSpeedPrecentageBonus=1e12")]
+    public void A_snapshot_value_that_the_game_cannot_run_on_leaves_the_spare_to_resume_from(params string[] changes)
     {
         player.MeetInvader().Frame();
         Records.Flush();
         var spare = File.ReadAllText(Host.Data.PathOf("spare/gameProgressData.json"));
-        SaveFileTests.Craft("gameProgressData", [change]);
+        SaveFileTests.Craft("gameProgressData", changes);
 
         player.Restart();
         Assert.True(player.Sees("存档损坏"));

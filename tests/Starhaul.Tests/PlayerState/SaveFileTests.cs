@@ -289,15 +289,17 @@ public sealed class SaveFileTests : IDisposable
     [InlineData(GameState.safeEvacuate, 0)]
     public void ASaveDuringARunNeverLeavesLootBothInTheCabinAndInTheSnapshot(GameState state, int inCabin)
     {
-        var landform = new LandformData();
+        var landform = new LandformData { quality = PlanetGenerator.LowestLandformQuality };
         SampleSaves.Put(landform.outputItemGridEntity, 1);
         game.State.planet.landformDataList.Add(landform);
-        (GameManager.Instance.isPlayingGame, GameManager.Instance.currentGameState) = (true, GameState.search);
-        GameManager.Instance.SaveRun();
+        var run = GameManager.Instance;
+        (run.isPlayingGame, run.currentGameState) = (true, GameState.search);
+        (run.evacuateItemId, run.enemyLevel) = (EvacuationVoucher.RandomEvacuateItem(), 1);
+        run.SaveRun();
 
         landform.outputItemGridEntity.RemoveAllItem();
         SampleSaves.Put(game.State.backpackItemGridEntity, 1);
-        GameManager.Instance.currentGameState = state;
+        run.currentGameState = state;
         game.Records.SaveAllData();
         game.Restart();
 
@@ -381,6 +383,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("researchData", "laserLevel=0")]
     [InlineData("researchData", "plasmaValue=-1")]
     [InlineData("privilegeData", "basicPrivilegeLevel=-1")]
+    [InlineData("privilegeData", "basicPrivilegeLevel=2147483647")]
     [InlineData("privilegeData", "basicPrivilegeValue=-7")]
     [InlineData("commonLevelData", "keyCardCaseLevel=0")]
     [InlineData("collectionDataList", "collectionDataList.0.level=-1")]

@@ -8,6 +8,13 @@ public sealed class EnemyGenerator(GameManager run)
 {
     private const int TopEnemyLevel = 6;
 
+    /// <summary>
+    /// The highest level of an enemy: the enemy table is drawn from up to its top level, a guardian has the quality of
+    /// its landform, and another player's ship has the hull of that player's privilege.
+    /// </summary>
+    public static readonly int HighestEnemyLevel =
+        new[] { TopEnemyLevel, PlanetGenerator.HighestLandformQuality, PrivilegeData.HighestWarShipBodyLevel }.Max();
+
     private static DataConfigManager Tables => DataConfigManager.Instance;
 
     private static GameDataStorage Game => GameDataStorage.Instance;

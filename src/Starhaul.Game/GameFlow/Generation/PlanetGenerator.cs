@@ -17,6 +17,10 @@ public static class PlanetGenerator
         [5, 5, 5, 5, 5, 6], [5, 5, 5, 5, 6, 6], [5, 5, 5, 6, 6, 6], [5, 5, 6, 6, 6, 6], [5, 6, 6, 6, 6, 6],
     ];
 
+    public static readonly int LowestLandformQuality = Rings.Min(ring => ring.Min());
+
+    public static readonly int HighestLandformQuality = Rings.Max(ring => ring.Max());
+
     private static DataConfigManager Tables => DataConfigManager.Instance;
 
     public static Planet GeneratePlanet(int planetLevel, bool hasGuardians = true)

@@ -18,6 +18,12 @@ public sealed class PrivilegeData
         new(BodyLevel: 7, Surcharge: 0.05f, CabinCells: 96, MaxHp: 240, EquipmentSold: 5, ShownDiscount: -0.3f),
     ];
 
+    /// <summary>
+    /// The highest level that a record may hold. Levels beyond the table keep the lowest terms, and the screens count
+    /// levels from 1, so the one above this must still be a number.
+    /// </summary>
+    public const int HighestRecordedLevel = int.MaxValue - 1;
+
     private static readonly Rank UnknownRank = Ranks[0] with { EquipmentSold = 3 };
 
     public int basicPrivilegeLevel;
@@ -40,7 +46,8 @@ public sealed class PrivilegeData
             return;
         }
 
-        basicPrivilegeValue += value;
+        // Merit beyond the top level only grows; it stops at the largest number rather than turning negative.
+        basicPrivilegeValue = (int)Math.Min((long)basicPrivilegeValue + value, int.MaxValue);
         while (basicPrivilegeLevel < TopEarnedLevel && basicPrivilegeValue >= GetPrivilegeLevelUpNeedValue(basicPrivilegeLevel))
         {
             basicPrivilegeValue -= GetPrivilegeLevelUpNeedValue(basicPrivilegeLevel);
@@ -84,6 +91,9 @@ public sealed class PrivilegeData
 
     /// <summary>The hit points of the best hull that any level gives.</summary>
     public static int HighestWarShipMaxHp => Ranks.Max(rank => rank.MaxHp);
+
+    /// <summary>The best hull that any level gives.</summary>
+    public static int HighestWarShipBodyLevel => Ranks.Max(rank => rank.BodyLevel);
 
     public static int GetCanBuyEquipmentMaxLevel(int level) => RankOf(level).EquipmentSold;
 

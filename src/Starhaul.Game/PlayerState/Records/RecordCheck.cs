@@ -6,11 +6,13 @@ namespace Starhaul.Game.PlayerState;
 /// <summary>Whether a record that was read from a file or from the cloud is one that the game can run on.</summary>
 /// <remarks>
 /// A record is sound when every value in it lies in the range that the game's rules can give it: its grids can be
-/// built, its levels are no lower than their first, its counts and balances are not negative, its enumerations hold
-/// named values, and its items and fitted pieces hold no more wear, charge or strengthening than a piece can have. A
-/// value that is merely unusual, such as a level beyond the end of its table, or an item that the tables no longer
-/// know, still works and is sound. Where the player's own items lie in their grids is not checked: the grids are
-/// laid out anew after loading (see <see cref="StorageRules"/>), so no item is lost to a misplaced one.
+/// built, its levels are no lower than their first and no higher than play can take them, its counts and balances are
+/// not negative, a run's moments lie on its clock, its enumerations hold named values, and its items and fitted pieces
+/// hold no more wear, charge or strengthening than a piece can have. A value that is merely unusual, such as a level
+/// beyond the end of its table, still works and is sound. An item that the tables no longer know is sound too: it does
+/// nothing, and the next rebuild of its grid lets it go. Where the player's own items lie in their grids is not
+/// checked: the grids are laid out anew after loading (see <see cref="StorageRules"/>), so no item is lost to a
+/// misplaced one.
 /// </remarks>
 public static class RecordCheck
 {
@@ -23,7 +25,10 @@ public static class RecordCheck
         FacilityData facilities => IsSound(facilities),
         ResearchData research => ResearchData.Technologies.All(technology =>
             research.GetTechnologyLevel(technology) >= 1 && research.GetTechnologyValue(technology) >= 0),
-        PrivilegeData privilege => privilege is { basicPrivilegeLevel: >= 0, basicPrivilegeValue: >= 0 },
+        PrivilegeData privilege => privilege is
+        {
+            basicPrivilegeLevel: >= 0 and <= PrivilegeData.HighestRecordedLevel, basicPrivilegeValue: >= 0,
+        },
         ItemGridEntity grid => GridCheck.HasSoundItems(grid),
         List<HeroData> crew => crew.TrueForAll(IsSound),
         TaskDataList tasks => tasks.taskDataList.TrueForAll(task =>
@@ -47,14 +52,14 @@ public static class RecordCheck
         && slot is { durability: >= 0 and <= DataConfigManager.EquipmentMaxDurability, shieldValue: >= 0, enhancementValue: >= 0 }
         && (slot.GetItemConfig() is not { } item || HasValuesInRange(item, slot.durability, slot.shieldValue, slot.enhancementValue));
 
-    /// <summary>Whether the crew bonuses can be divided by, as the battle does with one plus a bonus.</summary>
+    /// <summary>Whether the crew bonuses are ones that a crew can give; the battle divides by one plus a bonus.</summary>
     public static bool IsSound(HeroPropertyData crew) =>
         new[]
         {
             crew.attackSpeedPrecentageBonus, crew.moveSpeedPrecentageBonus, crew.coldingSpeedPrecentageBonus,
             crew.repairSpeedPrecentageBonus, crew.searchSpeedPrecentageBonus, crew.equipmentLossSpeedPrecentageBonus,
             crew.heroPropertyPrecentageBonus,
-        }.All(bonus => float.IsFinite(bonus) && bonus >= 0);
+        }.All(bonus => bonus >= 0 && bonus <= CrewRules.MostBonus);
 
     /// <summary>The showcase's refraction field, at most what its highest booth level gives.</summary>
     public static bool IsExtraSecondShieldValueSound(int value) =>
@@ -91,8 +96,16 @@ public static class RecordCheck
         && hero.geneSlots.Count <= LaboratoryRules.MostGeneSlots
         && hero.geneSlots.TrueForAll(gene => Enum.IsDefined(gene.geneType) && gene.level is >= 0 and <= HeroConfig.HighestGeneLevel);
 
-    // The resume settles the items of the snapshot's grids anew, so only their sizes and items count. The
-    // ship's hit points and charges can be no more than the best hull and the showcase's highest booth give.
+    private static bool IsMomentOfRun(float moment, float time) => moment >= 0 && moment <= time;
+
+    // Until the first encounter since the game started, the enemy's level is still 0; the search never reads it.
+    private static bool IsEnemyLevelSound(GameProgressData snapshot) =>
+        snapshot.enemyLevel >= 1 && snapshot.enemyLevel <= EnemyGenerator.HighestEnemyLevel
+        || snapshot is { saveGameStateType: SaveGameStateType.search, enemyLevel: 0 };
+
+    // The resume settles the items of the snapshot's grids anew, so only their sizes and items count. The ship's hit
+    // points and charges can be no more than the best hull and the showcase's highest booth give. The arrival and the
+    // last invasion are moments of the run clock, which only goes forward.
     private static bool IsSound(GameProgressData snapshot) =>
         snapshot is
         {
@@ -100,18 +113,22 @@ public static class RecordCheck
             planetLevel: >= 1 and <= LootGenerator.HighestPlanetLevel,
             withoutVoucherPlanetCount: >= 0,
             ownMainSkillCooldown: >= 0,
-            watchOpenLockAdCount: >= 0,
-            watchAdLeavePlanetCount: >= 0,
-            watchAdAvoidBattleCount: >= 0,
-            watchAdForceBattleCount: >= 0,
+            watchOpenLockAdCount: >= 0 and <= GameManager.AdsPerRun,
+            watchAdLeavePlanetCount: >= 0 and <= GameManager.AdsPerRun,
+            watchAdAvoidBattleCount: >= 0 and <= GameManager.AdsPerRun,
+            watchAdForceBattleCount: >= 0 and <= GameManager.AdsPerRun,
             planet.landformDataList.Count: > 0,
         }
+        && float.IsFinite(snapshot.time) && snapshot.time >= 0
+        && IsMomentOfRun(snapshot.comeCurrentPlanetTime, snapshot.time)
+        && IsMomentOfRun(snapshot.lastEncounterTime, snapshot.time)
+        && DataConfigManager.Instance.GetItemConfig(snapshot.evacuateItemId) is not null
+        && IsEnemyLevelSound(snapshot)
         && Enum.IsDefined(snapshot.saveGameStateType)
         && Enum.IsDefined(snapshot.enemyIntention)
         && Enum.IsDefined(snapshot.enemyAIType)
         && Enum.IsDefined(snapshot.ownMainSkillType) && Enum.IsDefined(snapshot.ownSubSkillType)
         && Enum.IsDefined(snapshot.enemyMainSkillType) && Enum.IsDefined(snapshot.enemySubSkillType)
-        && new[] { snapshot.time, snapshot.lastEncounterTime, snapshot.comeCurrentPlanetTime }.All(float.IsFinite)
         && snapshot.ownWarShipHp >= 0 && snapshot.ownWarShipHp <= PrivilegeData.HighestWarShipMaxHp
         && IsExtraSecondShieldValueSound(snapshot.ownExtraSecondShieldValue)
         && IsExtraSecondShieldValueSound(snapshot.enemyExtraSecondShieldValue)
@@ -124,7 +141,9 @@ public static class RecordCheck
         planet.currentLandformIndex >= 0 && planet.currentLandformIndex < planet.landformDataList.Count
         && float.IsFinite(planet.rotatedAngle)
         && planet.landformDataList.TrueForAll(landform =>
-            Enum.IsDefined(landform.guardianAIType)
+            landform.quality >= PlanetGenerator.LowestLandformQuality
+            && landform.quality <= PlanetGenerator.HighestLandformQuality
+            && Enum.IsDefined(landform.guardianAIType)
             && GridCheck.CanRebuild(landform.outputItemGridEntity)
             && GridCheck.CanRebuild(landform.keyRoomItemGridEntity));
 }

@@ -9,6 +9,13 @@ public static class CrewRules
 
     private const int MaxDispatchedOfOneClass = 3;
 
+    /// <summary>
+    /// More than a dispatched crew can add to any one bonus: every seat of the best housing taken by a member of the
+    /// best profession whose every gene slot holds a gene of the highest level, scaled by as many such captains.
+    /// </summary>
+    public static readonly float MostBonus =
+        Enum.GetValues<ProfessionType>().Max(MostFromFullCrewOf) * (1 + MostFromFullCrewOf(ProfessionType.captain));
+
     private static LocalStorage Records => LocalStorage.Instance;
 
     extension(GameDataStorage game)
@@ -83,6 +90,13 @@ public static class CrewRules
                 heroPropertyPrecentageBonus = captains,
             };
         }
+    }
+
+    private static float MostFromFullCrewOf(ProfessionType profession)
+    {
+        var seats = FacilityData.GetCanTransferBoatManCount(FacilityData.GetFacilityLevelLimit(FacilityType.housing));
+        var bestGene = HeroConfig.GetProfessGeneEffectValue(profession, HeroConfig.HighestGeneLevel);
+        return seats * LaboratoryRules.MostGeneSlots * bestGene;
     }
 
     private static HeroData? FindHero(int heroId) => Records.heroDatas.Find(hero => hero.heroId == heroId);
