@@ -59,7 +59,7 @@ public sealed class TutorialTests
     [Theory]
     [InlineData(1, false)]
     [InlineData(3, true)]
-    public void At_every_step_the_pointer_stays_on_the_canvas_and_leaves_captions_and_landform_names_legible(int seed, bool losesFirstFight)
+    public void At_every_step_the_pointer_stays_on_the_canvas_its_hand_covers_no_text_and_its_ring_leaves_captions_legible(int seed, bool losesFirstFight)
     {
         using var player = new HeadlessPlayer(seed).LogInLocally();
         var walk = new TutorialWalk(player);
@@ -76,15 +76,22 @@ public sealed class TutorialTests
 
             if (walk.PointedAt is not { } control)
                 continue;
-            pointedAt.Add($"{player.State} {control}");
-            var names = player.State == GameState.search ? Game.planet.landformDataList.Select(LootTray.NameOf).ToHashSet() : [];
-            var legible = player.All<Label>().Where(label => label.IsWithin(control) || names.Contains(label.PlainText)).ToList();
-            foreach (var bounds in player.Find<ClickEffect>().PointerBounds)
+            var step = $"{player.State} {control}";
+            pointedAt.Add(step);
+            var pointer = player.Find<ClickEffect>();
+            foreach (var bounds in pointer.PointerBounds)
             {
                 if (bounds.X < 0 || bounds.Y < 0 || bounds.Right > GameRoot.CanvasSize.X || bounds.Bottom > GameRoot.CanvasSize.Y)
-                    faults.Add($"{player.State} {control}: {bounds} leaves the canvas");
-                faults.AddRange(legible.Where(label => bounds.Overlaps(label.TextBounds)).Select(label => $"{player.State} {control}: covers {label.PlainText}"));
+                    faults.Add($"{step}: {bounds} leaves the canvas");
             }
+
+            // The ring is see-through and may lie over what is around its control, but not over the control's caption, nor
+            // over the names of the landforms that the player picks between.
+            var names = player.State == GameState.search ? Game.planet.landformDataList.Select(LootTray.NameOf).ToHashSet() : [];
+            var texts = TextsOnScreen(player).ToList();
+            faults.AddRange(texts.Where(text => text.Label.IsWithin(control) || names.Contains(text.Label.PlainText))
+                .Where(text => pointer.RingBounds.Overlaps(text.Area)).Select(text => $"{step}: the ring covers {text.Label.PlainText}"));
+            faults.AddRange(texts.Where(text => pointer.HandBounds.Overlaps(text.Area)).Select(text => $"{step}: the hand covers {text.Label.PlainText}"));
         }
 
         Assert.Empty(faults);
@@ -128,6 +135,13 @@ public sealed class TutorialTests
             .Where(part => !part.Item1.IsEmpty && part.Item1.Overlaps(area))
             .Select(part => part.Item2);
     }
+
+    /// <summary>Every text that shows, where it shows, but for toasts, which come and go over everything.</summary>
+    private static IEnumerable<(Label Label, Rect Area)> TextsOnScreen(HeadlessPlayer player) =>
+        player.All<Label>()
+            .Where(label => label.PlainText.Trim() != "" && !label.IsWithin(UIManager.Instance.upTipCanvas))
+            .Select(label => (label, label.TextBounds.Intersect(label.VisibleBounds())))
+            .Where(text => !text.Item2.IsEmpty);
 
     private static IEnumerator<Wait> LoseTheFight()
     {

@@ -43,6 +43,12 @@ public sealed class ClickEffect : Node, IClickable
     /// <summary>Where the ring and the hand lie, as far as their pulse reaches; nothing while they do not show.</summary>
     public IEnumerable<Rect> PointerBounds => marker.IsActive ? [pose.RingReach, pose.HandReach] : [];
 
+    /// <summary>Where the ring lies at its largest; nothing while it does not show.</summary>
+    public Rect RingBounds => marker.IsActive ? pose.RingReach : default;
+
+    /// <summary>Where the hand is drawn anywhere in its pulse; nothing while it does not show.</summary>
+    public Rect HandBounds => marker.IsActive ? pose.HandReach : default;
+
     void IClickable.OnClick(PointerEvent pointer) => OnClickClickEffectBackground();
 
     protected override void Update()
@@ -81,10 +87,10 @@ public sealed class ClickEffect : Node, IClickable
         var control = target!;
         var shown = control.Scene!.Root.VisibleTree().Where(IsToKeepClearOf).ToList();
         var captions = shown.OfType<Label>().Where(label => label.IsWithin(control)).Select(TextArea).ToList();
-        var marks = shown.Where(node => node is Label or Glyph && !node.IsWithin(control))
-            .Select(node => node is Label label ? TextArea(label) : node.VisibleBounds()).ToList();
+        var texts = shown.OfType<Label>().Where(label => !label.IsWithin(control)).Select(TextArea).ToList();
+        var marks = shown.OfType<Glyph>().Where(glyph => !glyph.IsWithin(control)).Select(glyph => glyph.VisibleBounds()).ToList();
         var controls = shown.Where(node => node is IClickable or IPressable && !control.IsWithin(node)).Select(node => node.VisibleBounds()).ToList();
-        pose = PointerPose.Choose(frame, captions, marks, controls, new Rect(Vector2.Zero, GameRoot.CanvasSize));
+        pose = PointerPose.Choose(frame, captions, texts, marks, controls, new Rect(Vector2.Zero, GameRoot.CanvasSize));
         (posedFor, posedAt) = (frame, Time.UnscaledElapsed);
         marker.Sized(frame.Width, frame.Height).At(frame.X, frame.Y);
         ring.Sized(pose.RingSize).Position = pose.Tap - frame.Center;
