@@ -37,6 +37,17 @@ public sealed class ProgressRecordTests
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(9)]
+    public void Merit_beyond_the_top_level_stops_at_the_largest_number(int level)
+    {
+        var privilege = new PrivilegeData { basicPrivilegeLevel = level, basicPrivilegeValue = int.MaxValue - 5 };
+        privilege.AddPrivilegeValue(PrivilegeType.basicPrivilege, 10);
+
+        Assert.Equal((level, int.MaxValue), (privilege.basicPrivilegeLevel, privilege.basicPrivilegeValue));
+    }
+
+    [Theory]
     [InlineData(FacilityType.researchCenter, 3, "可免广重新解析1次资料，可以解析蓝色品质资料。")]
     [InlineData(FacilityType.researchCenter, 7, "敌人装备损坏概率减半至25%，守卫减半至35%")]
     [InlineData(FacilityType.biologicalCenter, 4, "可免广重新解析2次基因，可以解析紫色品质基因。基因改造成功率为70%")]

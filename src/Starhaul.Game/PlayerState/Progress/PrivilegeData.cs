@@ -47,7 +47,7 @@ public sealed class PrivilegeData
         }
 
         // Merit beyond the top level only grows; it stops at the largest number rather than turning negative.
-        basicPrivilegeValue = (int)Math.Min((long)basicPrivilegeValue + value, int.MaxValue);
+        basicPrivilegeValue = int.CreateSaturating((long)basicPrivilegeValue + value);
         while (basicPrivilegeLevel < TopEarnedLevel && basicPrivilegeValue >= GetPrivilegeLevelUpNeedValue(basicPrivilegeLevel))
         {
             basicPrivilegeValue -= GetPrivilegeLevelUpNeedValue(basicPrivilegeLevel);
