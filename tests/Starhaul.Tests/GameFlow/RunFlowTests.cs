@@ -145,11 +145,7 @@ public sealed class RunFlowTests : IDisposable
         Assert.Equal(ownItems, OwnItemCount());
 
         Assert.Equal(GameState.enemyInvade, player.State);
-        var grids = new[]
-        {
-            Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity,
-            Game.keyCardCaseItemGridEntity, Game.enemyBackpackItemGridEntity, Game.enemySafeBoxItemGridEntity,
-        }.Concat(Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }));
+        var grids = OwnGrids().Concat([Game.enemyBackpackItemGridEntity, Game.enemySafeBoxItemGridEntity]).Concat(LootGrids());
         Assert.All(grids, grid =>
         {
             var cells = grid.itemStoreDatas.SelectMany(item =>
@@ -165,7 +161,7 @@ public sealed class RunFlowTests : IDisposable
     {
         player.MeetInvader().Frame();
         Records.Flush();
-        var loot = Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }).ToList();
+        var loot = LootGrids().ToList();
         var own = OwnItemIds();
         var widened = loot.SelectMany(grid => grid.itemStoreDatas.Where(item =>
                 item.Config!.cellType == CellType.c1 && !own.Contains(item.itemId)
@@ -180,7 +176,7 @@ public sealed class RunFlowTests : IDisposable
         Assert.Equal(GameState.enemyInvade, player.State);
         Assert.Empty(player.Toasts);
         Assert.Equal(cabin, HeldOnBoard());
-        var resumed = Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity }).ToList();
+        var resumed = LootGrids().ToList();
         Assert.All(resumed, grid => Assert.True(grid.IsLaidOut()));
         Assert.InRange(resumed.Sum(grid => grid.itemStoreDatas.Count), 1, lootCount);
         Assert.Contains(resumed, grid => grid.GetItemCount(widened) > 0);
@@ -234,13 +230,15 @@ public sealed class RunFlowTests : IDisposable
     private static string HeldOnBoard() => string.Join(' ', new[] { Game.backpackItemGridEntity, Game.safeBoxItemGridEntity }
         .SelectMany(grid => grid.itemStoreDatas).Select(item => $"{item.itemId}@{item.indexX},{item.indexY}").Order());
 
-    private static HashSet<int> OwnItemIds() =>
-        [.. new[] { Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity }
-            .SelectMany(grid => grid.itemStoreDatas).Select(item => item.itemId)];
+    private static ItemGridEntity[] OwnGrids() =>
+        [Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity];
 
-    private static int OwnItemCount() =>
-        new[] { Game.warehouseItemGridEntity, Game.backpackItemGridEntity, Game.safeBoxItemGridEntity, Game.keyCardCaseItemGridEntity }
-            .Sum(grid => grid.itemStoreDatas.Count) + Records.mailDataList.mailDataList.Count;
+    private static IEnumerable<ItemGridEntity> LootGrids() =>
+        Game.planet.landformDataList.SelectMany(land => new[] { land.outputItemGridEntity, land.keyRoomItemGridEntity });
+
+    private static HashSet<int> OwnItemIds() => [.. OwnGrids().SelectMany(grid => grid.itemStoreDatas).Select(item => item.itemId)];
+
+    private static int OwnItemCount() => OwnGrids().Sum(grid => grid.itemStoreDatas.Count) + Records.mailDataList.mailDataList.Count;
 
     [Fact]
     public void Deep_runs_reach_the_rank_list()
