@@ -62,12 +62,15 @@ public sealed class DataFolder : IDisposable
 
     /// <summary>Keeps a damaged file under a new name, which it gives, without overwriting an earlier one.</summary>
     /// <remarks>The original stays until the caller replaces it: a start that found no file would not look for its spare.</remarks>
-    public string SetAside(string name)
+    public string SetAside(string name) => SetAside(PathOf(name), name);
+
+    /// <summary>Keeps the file at <paramref name="path"/>, a damaged copy of <paramref name="name"/>, beside the others.</summary>
+    public string SetAside(string path, string name)
     {
         var newName = name + ".damaged";
         for (var copy = 2; Exists(newName); copy++)
             newName = $"{name}.damaged-{copy}";
-        File.Copy(PathOf(name), PathOf(newName));
+        File.Copy(path, PathOf(newName));
         return newName;
     }
 

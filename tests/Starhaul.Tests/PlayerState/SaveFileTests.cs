@@ -107,7 +107,7 @@ public sealed class SaveFileTests : IDisposable
         File.WriteAllText(PathOf(Basics), damage);
         if (!hasSpare)
         {
-            File.WriteAllText(PathOf($"spare/{Basics}"), damage);
+            File.WriteAllText(PathOf($"spare/{Basics}"), "spoilt too");
         }
 
         game.Restart();
@@ -116,17 +116,23 @@ public sealed class SaveFileTests : IDisposable
         Assert.Equal(hasSpare ? 42 : 500_000, Coins);
         Assert.Equal(8, game.Records.heroDatas.Count);
         Assert.Equal(damage, File.ReadAllText(PathOf(Basics + ".damaged")));
+        Assert.Equal(!hasSpare, File.Exists(PathOf(Basics + ".damaged-2")) && File.ReadAllText(PathOf(Basics + ".damaged-2")) == "spoilt too");
         Assert.Contains("基本信息", Assert.Single(game.Host.Messages));
     }
 
     [Theory]
-    [InlineData("warehouseItemGridEntity", "missing", true)]
-    [InlineData("warehouseItemGridEntity", "null", true)]
-    [InlineData("backpackItemGridEntity", "null", true)]
-    [InlineData("mailDataList", "missing", true)]
-    [InlineData("warehouseItemGridEntity", "missing", false)]
-    [InlineData("warehouseItemGridEntity", "null", false)]
-    public void AMissingOrNullFileComesBackFromASoundSpareAndOnlyWithoutOneStartsAnew(string record, string loss, bool hasSpare)
+    [InlineData("warehouseItemGridEntity", "missing", "sound")]
+    [InlineData("warehouseItemGridEntity", "null", "sound")]
+    [InlineData("backpackItemGridEntity", "null", "sound")]
+    [InlineData("mailDataList", "missing", "sound")]
+    [InlineData("warehouseItemGridEntity", "missing", "none")]
+    [InlineData("warehouseItemGridEntity", "null", "none")]
+    [InlineData("warehouseItemGridEntity", "missing", "random bytes")]
+    [InlineData("warehouseItemGridEntity", "null", "random bytes")]
+    [InlineData("backpackItemGridEntity", "missing", "not its record")]
+    [InlineData("mailDataList", "null", "not its record")]
+    public void AMissingOrNullFileComesBackFromASoundSpareIsResetOverADamagedOneAndStartsAnewOnlyWithout(
+        string record, string loss, string spareState)
     {
         SaveAdvanced();
         var (held, file, spareFile) = (HeldItems(), $"{record}.json", $"spare/{record}.json");
@@ -140,26 +146,61 @@ public sealed class SaveFileTests : IDisposable
             File.Delete(PathOf(file));
         }
 
-        if (!hasSpare)
+        var damage = spareState switch
+        {
+            "random bytes" => new Random(30).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 3000),
+            "not its record" => System.Text.Encoding.UTF8.GetBytes(AesEncryption.Encrypt("[1]")),
+            _ => null,
+        };
+        if (spareState != "sound")
         {
             File.Delete(PathOf(spareFile));
+        }
+
+        if (damage is not null)
+        {
+            File.WriteAllBytes(PathOf(spareFile), damage);
         }
 
         game.Restart();
         game.Restart();
 
-        if (hasSpare)
+        if (spareState == "sound")
         {
             Assert.Equal(held, HeldItems());
             Assert.Contains("已从备份恢复", Assert.Single(game.Host.Messages));
             Assert.Equal(spare, File.ReadAllText(PathOf(spareFile)));
             Assert.Equal(spare, File.ReadAllText(PathOf(file)));
+            return;
         }
-        else
+
+        Assert.Empty(ItemsOf(record));
+        if (damage is null)
         {
             Assert.Empty(game.Host.Messages);
-            Assert.Empty(game.State.warehouseItemGridEntity.itemStoreDatas);
+            return;
         }
+
+        var notice = Assert.Single(game.Host.Messages);
+        Assert.Contains("损坏的文件已另行保留", notice);
+        Assert.Contains($"{TitleOf(record)}：已重置", notice);
+        var kept = loss == "null" ? $"{file}.damaged-2" : $"{file}.damaged";
+        Assert.Equal(damage, File.ReadAllBytes(PathOf(kept)));
+        Assert.NotEqual(damage, File.ReadAllBytes(PathOf(spareFile)));
+
+        IEnumerable<object> ItemsOf(string name) => name switch
+        {
+            "warehouseItemGridEntity" => game.State.warehouseItemGridEntity.itemStoreDatas,
+            "backpackItemGridEntity" => game.State.backpackItemGridEntity.itemStoreDatas,
+            _ => game.Records.mailDataList.mailDataList,
+        };
+
+        static string TitleOf(string name) => name switch
+        {
+            "warehouseItemGridEntity" => "仓库",
+            "backpackItemGridEntity" => "舱室",
+            _ => "邮箱",
+        };
     }
 
     [Fact]
@@ -212,19 +253,25 @@ public sealed class SaveFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void AWrongKeyOrAnUnopenableFileStopsTheStartAndChangesNothing(bool isKeyWrong)
+    [InlineData("wrong key")]
+    [InlineData("wrong key, spares only")]
+    [InlineData("unopenable")]
+    public void AWrongKeyOrAnUnopenableFileStopsTheStartAndChangesNothing(string fault)
     {
         game.Records.SaveAllData();
         File.WriteAllText(PathOf(Basics), "damaged too");
-        if (isKeyWrong)
+        if (fault == "unopenable")
         {
-            GameSettings.Current = GameSettings.Current with { CipherKey = "0000000000000000" };
+            Directory.CreateDirectory(PathOf("mailDataList.json"));
         }
         else
         {
-            Directory.CreateDirectory(PathOf("mailDataList.json"));
+            GameSettings.Current = GameSettings.Current with { CipherKey = "0000000000000000" };
+        }
+
+        if (fault == "wrong key, spares only")
+        {
+            Array.ForEach(Directory.GetFiles(game.Host.DataDirectory, "*.json"), File.Delete);
         }
 
         var before = FolderContents();

@@ -19,7 +19,7 @@ public sealed class SaveJournal(string folder)
     public string? Read(string name) => ReadText(Path.Combine(committed, name)) ?? ReadText(Path.Combine(folder, name));
 
     public string? ReadSpare(string name) =>
-        ReadText(Path.Combine(committed, name + SpareSuffix)) ?? ReadText(Path.Combine(spares, name));
+        ReadText(Path.Combine(committed, name + SpareSuffix)) ?? ReadText(SparePath(name));
 
     /// <summary>Replaces the files; each keeps its old spare unless it is sound.</summary>
     public void Commit(IEnumerable<Entry> files)
@@ -50,10 +50,13 @@ public sealed class SaveJournal(string folder)
         Finish();
     }
 
+    /// <summary>Where the spare of a file lies once no commit is under way.</summary>
+    public string SparePath(string name) => Path.Combine(spares, name);
+
     public void RenewSpare(string name, string text)
     {
         Directory.CreateDirectory(spares);
-        File.WriteAllText(Path.Combine(spares, name), text);
+        File.WriteAllText(SparePath(name), text);
     }
 
     /// <summary>Completes a commit that was interrupted after its rename, and forgets one that was interrupted before.</summary>
@@ -70,7 +73,7 @@ public sealed class SaveJournal(string folder)
         {
             var name = Path.GetFileName(path);
             var isSpare = name.EndsWith(SpareSuffix, StringComparison.Ordinal);
-            var place = isSpare ? Path.Combine(spares, name[..^SpareSuffix.Length]) : Path.Combine(folder, name);
+            var place = isSpare ? SparePath(name[..^SpareSuffix.Length]) : Path.Combine(folder, name);
             File.Move(path, place, overwrite: true);
         }
 

@@ -11,7 +11,9 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
     public void Load(IReadOnlyList<SaveFile> files)
     {
         var readings = files.Select(Read).ToList();
-        var found = readings.Select(reading => reading.Main).OfType<Copy>().ToList();
+
+        // A spare is read where its file is not there; if none of what is there decrypts, the key is wrong.
+        var found = readings.Select(reading => reading.Main ?? reading.Spare).OfType<Copy>().ToList();
         if (found.Count > 0 && found.TrueForAll(copy => copy.Json is null))
         {
             throw new StartupException($"无法解密 {Host.Data.Root} 中的存档，请检查存档密钥的设置。存档未被改动。");
@@ -129,12 +131,13 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
 
         foreach (var reading in damaged)
         {
-            writer.StageOverDamaged(reading.File);
+            writer.StageOverDamaged(reading.File, reading is { IsSpareDamaged: true, IsSpareCurrent: false });
         }
 
         writer.Commit();
         writer.Flush();
-        var header = (damaged.Exists(reading => reading.Main is not null), damaged.Exists(reading => reading.Main is null)) switch
+        var isAnyKept = damaged.Exists(reading => reading.Main is not null || reading.IsSpareDamaged);
+        var header = (isAnyKept, damaged.Exists(reading => reading.Main is null)) switch
         {
             (true, false) => "部分存档文件已损坏，损坏的文件已另行保留。",
             (true, true) => "部分存档文件已损坏或缺失，损坏的文件已另行保留。",
@@ -157,16 +160,22 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
     /// <remarks>
     /// A file that is missing or empty gives the default record only while its spare holds none: the game never
     /// removes a file that it has saved, so a sound spare beside no file is the last save, and a default written
-    /// over it would lose the player's progress.
+    /// over it would lose the player's progress. A spare that is there but cannot be read is the last save too, and
+    /// damaged: the player is told, and it is kept before the default replaces it. The spare is read only where the
+    /// file holds no record.
     /// </remarks>
     private sealed record Reading(SaveFile File, Copy? Main, Copy? Spare, bool IsSpareCurrent)
     {
         public Copy? Sound => Main is { Install: not null } && !IsLostToASpare ? Main : Spare is { HasRecord: true } ? Spare : null;
 
-        public bool IsDamaged => Main is { Install: null } || IsLostToASpare;
+        public bool IsDamaged => Main is { Install: null } || IsLostToASpare || IsSpareDamaged;
 
-        public string Outcome => Sound is null ? "已重置" : Main is null ? "文件缺失，已从备份恢复" : "已从备份恢复";
+        public bool IsSpareDamaged => Spare is { Install: null };
+
+        public string Outcome => !IsFromSpare ? "已重置" : Main is null ? "文件缺失，已从备份恢复" : "已从备份恢复";
 
         private bool IsLostToASpare => Main is not { HasRecord: true } && Spare is { HasRecord: true };
+
+        private bool IsFromSpare => Sound is not null && ReferenceEquals(Sound, Spare);
     }
 }

@@ -3,7 +3,7 @@ namespace Starhaul.Game.PlayerState;
 /// <summary>Commits the records that have changed, one save at a time, on a worker: a busy disk holds up no frame.</summary>
 public sealed class SaveWriter(DataFolder data, SaveJournal journal)
 {
-    private readonly Queue<SaveFile> toSetAside = [];
+    private readonly Queue<(string Path, string Name)> toSetAside = [];
     private Dictionary<SaveFile, Staged> staged = [];
     private (Task Task, Dictionary<SaveFile, Staged> Files)? writing;
     private bool isCommitDue;
@@ -19,10 +19,18 @@ public sealed class SaveWriter(DataFolder data, SaveJournal journal)
         }
     }
 
-    /// <summary>Stages a record whose file is damaged. Only for the load, while no write is under way.</summary>
-    public void StageOverDamaged(SaveFile file)
+    /// <summary>
+    /// Stages a record whose file, or the spare that stood in for it, is damaged. What the damaged copies hold is kept
+    /// before the commit writes over them. Only for the load, while no write is under way.
+    /// </summary>
+    public void StageOverDamaged(SaveFile file, bool isSpareDamaged)
     {
-        toSetAside.Enqueue(file);
+        toSetAside.Enqueue((data.PathOf(file.Name), file.Name));
+        if (isSpareDamaged)
+        {
+            toSetAside.Enqueue((journal.SparePath(file.Name), file.Name));
+        }
+
         Stage(file);
     }
 
@@ -87,11 +95,12 @@ public sealed class SaveWriter(DataFolder data, SaveJournal journal)
     {
         // A damaged file is replaced only once it has been kept, which a full disk can put off until a later save.
         journal.Finish();
-        while (toSetAside.TryPeek(out var file))
+        while (toSetAside.TryPeek(out var copy))
         {
-            if (data.Exists(file.Name))
+            if (File.Exists(copy.Path))
             {
-                Log.Warning($"{file.Name} is damaged and was set aside as {data.SetAside(file.Name)}");
+                var name = Path.GetRelativePath(data.Root, copy.Path);
+                Log.Warning($"{name} is damaged and was set aside as {data.SetAside(copy.Path, copy.Name)}");
             }
 
             toSetAside.Dequeue();
