@@ -445,6 +445,13 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("ownWarShipData", "leftCabinSlot.shieldValue=2147483647")]
     [InlineData("ownWarShipData", "mainEngineSlot.durability=501")]
     [InlineData("ownWarShipData", "rightCabinSlot.warShipSlotType=9")]
+    [InlineData("ownWarShipData", "mainEngineSlot.warShipSlotType=0")]
+    [InlineData("ownWarShipData", "foreHoldSlot.warShipSlotType=0")]
+    [InlineData("ownWarShipData", "mainEngineSlot.warShipSlotType=2")]
+    [InlineData("ownWarShipData", "defenseArmorSlot.warShipSlotType=3")]
+    [InlineData("ownWarShipData", "defenseArmorSlot.warShipSlotType=0", "defenseArmorSlot.id=0")]
+    [InlineData("enemyWarShipData", "leftCabinSlot.warShipSlotType=1", "leftCabinSlot.id=1")]
+    [InlineData("simulateBattleConfigData", "enemyWarShipData.mainEngineSlot.warShipSlotType=0")]
     [InlineData("heroDatas", "0.geneSlotCount=2147483647")]
     [InlineData("heroDatas", "0.geneSlotCount=100000")]
     [InlineData("heroDatas", "0.geneSlots.0.level=-3")]
@@ -495,6 +502,9 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("warehouseItemGridEntity", Values0 + "durability=500", Values0 + "enhancementValue=40")]
     [InlineData("collectionDataList", "collectionDataList.0.level=20")]
     [InlineData("heroDatas", "0.geneSlotCount=3", "0.geneSlots.1.level=6")]
+    [InlineData("ownWarShipData", "foreHoldSlot.warShipSlotType=0", "foreHoldSlot.id=0")]
+    [InlineData("ownWarShipData", "mainEngineSlot.id=999")]
+    [InlineData("enemyWarShipData", "mainEngineSlot.warShipSlotType=0", "mainEngineSlot.id=0")]
     public void AnUnusualValueThatTheGameCanRunOnIsKept(string record, params string[] changes)
     {
         SaveAdvanced();

@@ -97,6 +97,9 @@ internal static class SoakChecks
             if (!RecordCheck.IsSound(record))
                 throw new SoakFailure($"Play left {name} with values that a start takes for damage:\n{RecordJson.Write(record)}");
         }
+
+        if (!RecordCheck.IsEnemyShipSound(Game.enemyWarShipData))
+            throw new SoakFailure($"Play left the enemy's ship with pieces that a start takes for damage:\n{RecordJson.Write(Game.enemyWarShipData)}");
     }
 
     public static void CheckLoaded(Dictionary<string, string> saved)

@@ -54,8 +54,9 @@ public sealed class PlayerData
         && GridCheck.IsSound(backpackItemGridEntity)
         && GridCheck.IsSound(safeBoxItemGridEntity);
 
+    // The ship becomes the enemy's, and the pieces of a stranger's ship must be ones that the tables know.
     private static bool IsSound(WarShipData? ship) =>
         ship is not null
-        && ship.Slots.All(slot =>
-            slot is not null && (slot.warShipSlotType == WarShipSlotType.none || !slot.IsNotData()) && RecordCheck.IsSound(slot));
+        && ship.Slots.All(slot => slot is not null && (slot.warShipSlotType == WarShipSlotType.none || !slot.IsNotData()))
+        && RecordCheck.IsEnemyShipSound(ship);
 }

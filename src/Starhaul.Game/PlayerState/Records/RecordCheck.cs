@@ -46,6 +46,12 @@ public static class RecordCheck
     public static bool IsSound(ItemStoreData item) =>
         item.searchProgress is >= 0 and <= 1 && IsSound(item.itemId, item.itemEntityData);
 
+    /// <summary>
+    /// Whether the enemy's loadout is sound. The loot screen takes pieces from any of its parts, so any of them may be
+    /// empty; the player's own ship and those of a simulated battle always keep their main engine and defence.
+    /// </summary>
+    public static bool IsEnemyShipSound(WarShipData ship) => IsSound(ship, WarShipData.Parts);
+
     /// <summary>Whether a fitted piece's values are ones that it can hold; an empty slot holds no more than a full one.</summary>
     public static bool IsSound(WarShipSlot slot) =>
         Enum.IsDefined(slot.warShipSlotType)
@@ -78,7 +84,16 @@ public static class RecordCheck
             && enhancementValue >= 0 && enhancementValue <= DataConfigManager.Instance.GetEquipmentEnhancementValueLimit(item.itemId);
     }
 
-    private static bool IsSound(WarShipData ship) => ship.Slots.All(IsSound);
+    private static bool IsSound(WarShipData ship) => IsSound(ship, WarShipData.CabinParts);
+
+    // Each part holds a piece that fitting would put there, or nothing where play can empty it. A piece that the
+    // tables no longer know counts as an empty slot wherever it is; a slot that holds no kind holds no id either.
+    private static bool IsSound(WarShipData ship, IReadOnlyList<WarShipSlotPart> mayBeEmpty) => WarShipData.Parts.All(part =>
+        ship.GetWarShipSlot(part) is var slot
+        && IsSound(slot)
+        && (slot.GetItemConfig() is { } piece
+            ? DataConfigManager.Instance.IsWarShipSlotPartCanEquipmentItem(part, piece.itemId)
+            : slot.warShipSlotType != WarShipSlotType.none || slot.id == 0 && mayBeEmpty.Contains(part)));
 
     private static bool IsSound(SimulateBattleConfigData battle) =>
         IsSound(battle.ownWarShipData) && IsSound(battle.enemyWarShipData)

@@ -100,6 +100,7 @@ public sealed class CloudArchiveData
             GridCheck.Restore(grid);
         }
 
-        return records.TrueForAll(RecordCheck.IsSound);
+        return records.TrueForAll(record =>
+            record == enemyWarShipData ? RecordCheck.IsEnemyShipSound(enemyWarShipData) : RecordCheck.IsSound(record));
     }
 }

@@ -25,13 +25,17 @@ public abstract class SaveFile(string name, string title)
 }
 
 /// <inheritdoc cref="SaveFile"/>
-public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T> set, Func<T> makeDefault)
+/// <param name="isSound">What a sound record of this file is, where it is not what <see cref="RecordCheck"/> says of its type.</param>
+public sealed class SaveFile<T>(
+    string name, string title, Func<T> get, Action<T> set, Func<T> makeDefault, Func<T, bool>? isSound = null)
     : SaveFile(name, title)
     where T : class
 {
+    private readonly Func<T, bool> check = isSound ?? RecordCheck.IsSound;
+
     public override string ToJson() => RecordJson.Write(get());
 
-    public override bool IsSound() => RecordCheck.IsSound(get());
+    public override bool IsSound() => check(get());
 
     public override Action Parse(string? json)
     {
@@ -41,7 +45,7 @@ public sealed class SaveFile<T>(string name, string title, Func<T> get, Action<T
             GridCheck.Restore(grid);
         }
 
-        if (!RecordCheck.IsSound(record))
+        if (!check(record))
         {
             throw new InvalidDataException("The record holds values that the game cannot run on.");
         }

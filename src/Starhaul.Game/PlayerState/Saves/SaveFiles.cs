@@ -17,7 +17,8 @@ internal sealed class SaveFiles(LocalStorage storage)
         "ownWarShipData", "飞船装备", () => Game.ownWarShipData, value => Game.ownWarShipData = value, () => new());
 
     public readonly SaveFile<WarShipData> enemyWarShipData = new(
-        "enemyWarShipData", "敌方装备", () => Game.enemyWarShipData, value => Game.enemyWarShipData = value, () => new());
+        "enemyWarShipData", "敌方装备", () => Game.enemyWarShipData, value => Game.enemyWarShipData = value, () => new(),
+        RecordCheck.IsEnemyShipSound);
 
     public readonly SaveFile<FacilityData> facilityData = new(
         "facilityData", "基地设施", () => storage.facilityData, value => storage.facilityData = value, () => new());

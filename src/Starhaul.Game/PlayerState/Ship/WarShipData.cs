@@ -28,6 +28,10 @@ public sealed class WarShipData
 
     public static IReadOnlyList<WarShipSlotPart> Parts { get; } = Enum.GetValues<WarShipSlotPart>();
 
+    /// <summary>The parts that the player can empty; the main engine and the defence only change pieces.</summary>
+    public static IReadOnlyList<WarShipSlotPart> CabinParts { get; } =
+        [WarShipSlotPart.foreHold, WarShipSlotPart.leftCabin, WarShipSlotPart.rightCabin];
+
     /// <summary>The five slots, in the order of <see cref="Parts"/>.</summary>
     [JsonIgnore]
     public IEnumerable<WarShipSlot> Slots => Parts.Select(GetWarShipSlot);

@@ -105,7 +105,7 @@ public sealed class ChooseEquipmentPanel : PagePanel
 
     private void RenderEquipmentSelection(CandidateRow row, WarShipSlot candidate)
     {
-        var mayBeEmpty = editingWarShipSlotPart is not (WarShipSlotPart.mainEngine or WarShipSlotPart.defenseArmor);
+        var mayBeEmpty = WarShipData.CabinParts.Contains(editingWarShipSlotPart);
         row.Render(candidate, IsSelectedEquipment(candidate), mayBeEmpty ? OnClickDischargeBtn : null);
         row.Clicked = () => OnClickEquipmentSelection(row);
     }

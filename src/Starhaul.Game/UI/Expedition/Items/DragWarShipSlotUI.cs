@@ -36,7 +36,7 @@ public sealed class DragWarShipSlotUI : Node, IClickable, IDraggable, IDropTarge
     public WarShipSlotPart Part { get; }
 
     public bool CanDrag => Piece is { Slot.isBroken: false }
-        && (isCanDragMainEngineOrDefenseArmor || Part is not (WarShipSlotPart.mainEngine or WarShipSlotPart.defenseArmor));
+        && (isCanDragMainEngineOrDefenseArmor || WarShipData.CabinParts.Contains(Part));
 
     private static ItemEntityManager Controller => ItemEntityManager.Instance;
 
