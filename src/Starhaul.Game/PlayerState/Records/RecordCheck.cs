@@ -7,12 +7,12 @@ namespace Starhaul.Game.PlayerState;
 /// <remarks>
 /// A record is sound when every value in it lies in the range that the game's rules can give it: its grids can be
 /// built, its levels are no lower than their first and no higher than play can take them, its counts and balances are
-/// not negative, a run's moments lie on its clock, its enumerations hold named values, and its items and fitted pieces
-/// hold no more wear, charge or strengthening than a piece can have. A value that is merely unusual, such as a level
-/// beyond the end of its table, still works and is sound. An item that the tables no longer know is sound too: it does
-/// nothing, and the next rebuild of its grid lets it go. Where the player's own items lie in their grids is not
-/// checked: the grids are laid out anew after loading (see <see cref="StorageRules"/>), so no item is lost to a
-/// misplaced one.
+/// not negative, a run's moments lie on its clock, its enumerations hold named values, its items and fitted pieces
+/// hold no more wear, charge or strengthening than a piece can have, and each part of a ship holds a kind of piece
+/// that fitting would put there. A value that is merely unusual, such as a level beyond the end of its table, still
+/// works and is sound. An item that the tables no longer know is sound too: it does nothing, and the next rebuild of
+/// its grid lets it go. Where the player's own items lie in their grids is not checked: the grids are laid out anew
+/// after loading (see <see cref="StorageRules"/>), so no item is lost to a misplaced one.
 /// </remarks>
 public static class RecordCheck
 {

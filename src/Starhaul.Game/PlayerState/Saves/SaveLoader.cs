@@ -12,7 +12,7 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
     {
         var readings = files.Select(Read).ToList();
 
-        // A spare is read where its file is not there; if none of what is there decrypts, the key is wrong.
+        // The spare of a file that is not there stands in for it: if nothing that is there decrypts, the key is wrong.
         var found = readings.Select(reading => reading.Main ?? reading.Spare).OfType<Copy>().ToList();
         if (found.Count > 0 && found.TrueForAll(copy => copy.Json is null))
         {
@@ -160,9 +160,8 @@ public sealed class SaveLoader(SaveJournal journal, SaveWriter writer)
     /// <remarks>
     /// A file that is missing or empty gives the default record only while its spare holds none: the game never
     /// removes a file that it has saved, so a sound spare beside no file is the last save, and a default written
-    /// over it would lose the player's progress. A spare that is there but cannot be read is the last save too, and
-    /// damaged: the player is told, and it is kept before the default replaces it. The spare is read only where the
-    /// file holds no record.
+    /// over it would lose the player's progress. A spare that is there but damaged is the last save too: the player is
+    /// told, and it is kept before the default replaces it. The spare is read only where the file holds no record.
     /// </remarks>
     private sealed record Reading(SaveFile File, Copy? Main, Copy? Spare, bool IsSpareCurrent)
     {
