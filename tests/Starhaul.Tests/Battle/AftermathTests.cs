@@ -48,6 +48,26 @@ public sealed class AftermathTests : IDisposable
     }
 
     [Fact]
+    public void AWreckStrippedOfItsEngineIsSoundAtTheNextStart()
+    {
+        Fight(ownLevel: 4, enemyLevel: 1).Click("搜刮战利品");
+        Game.enemyWarShipData.mainEngineSlot.isBroken = false;
+        var engine = Game.enemyWarShipData.mainEngineSlot.GetItemConfig()!;
+        var place = Game.backpackItemGridEntity.GetEmptyPosition(engine.cellType);
+
+        player.Click("enemyRightBtn").Drag(
+            player.Find<EquipmentPage>().SlotOf(WarShipSlotPart.mainEngine),
+            player.Cell(ItemStoreArea.backpackArea, place.X, place.Y, engine.cellType));
+        player.Click("继续搜索");
+        GameManager.Instance.SaveRun();
+        player.Frame().Restart();
+
+        Assert.DoesNotContain(player.Host.Messages, message => message.StartsWith("存档损坏"));
+        Assert.True(Game.enemyWarShipData.mainEngineSlot.IsNotData());
+        Assert.Equal(1, Game.backpackItemGridEntity.GetItemCount(engine.itemId));
+    }
+
+    [Fact]
     public void TheWrecksSafeBoxOpensForAnAdAndIsLockedAgainNextTime()
     {
         LocalStorage.Instance.privilegeData.basicPrivilegeLevel = 2;
