@@ -163,30 +163,39 @@ public sealed class DataConfigManager : SingletonMono<DataConfigManager>
     public string GetRandomLastName() => Surnames.All[Rng.Range(0, Surnames.All.Length)].ToString();
 
     public bool IsWarShipSlotPartCanEquipmentItem(WarShipSlotPart warShipSlotPart, int itemId) =>
-        GetItemConfig(itemId) is { } item && warShipSlotPart switch
-        {
-            WarShipSlotPart.mainEngine => item.itemType == ItemType.主引擎,
-            WarShipSlotPart.defenseArmor =>
-                item.itemType == ItemType.武器 && GetWeaponConfig(item.correlativeId)?.level <= DefenseArmorMaxWeaponLevel,
-            WarShipSlotPart.foreHold => item.itemType is ItemType.武器 or ItemType.护盾,
-            WarShipSlotPart.leftCabin or WarShipSlotPart.rightCabin =>
-                item.itemType is ItemType.武器 or ItemType.副引擎 or ItemType.护盾,
-            _ => false,
-        };
+        GetItemConfig(itemId) is { } item
+        && IsWarShipSlotPartForKind(warShipSlotPart, KindOf(item.itemType))
+        && (warShipSlotPart != WarShipSlotPart.defenseArmor
+            || GetWeaponConfig(item.correlativeId)?.level <= DefenseArmorMaxWeaponLevel);
+
+    /// <summary>
+    /// Whether the part takes pieces of that kind at all. The defence takes weapons up to a level, which only fitting
+    /// asks: a piece fitted before a change of that level stays where it is.
+    /// </summary>
+    public static bool IsWarShipSlotPartForKind(WarShipSlotPart warShipSlotPart, WarShipSlotType kind) => warShipSlotPart switch
+    {
+        WarShipSlotPart.mainEngine => kind == WarShipSlotType.mainEngine,
+        WarShipSlotPart.defenseArmor => kind == WarShipSlotType.weapon,
+        WarShipSlotPart.foreHold => kind is WarShipSlotType.weapon or WarShipSlotType.shield,
+        WarShipSlotPart.leftCabin or WarShipSlotPart.rightCabin =>
+            kind is WarShipSlotType.weapon or WarShipSlotType.subEngine or WarShipSlotType.shield,
+        _ => false,
+    };
 
     /// <summary>A new slot holding that item, with no durability or charge yet; null for what is not equipment.</summary>
-    public WarShipSlot? GetWarShipSlot(int itemId)
+    public WarShipSlot? GetWarShipSlot(int itemId) =>
+        GetItemConfig(itemId) is { } item && KindOf(item.itemType) is not WarShipSlotType.none and var kind
+            ? new WarShipSlot(kind, item.correlativeId)
+            : null;
+
+    private static WarShipSlotType KindOf(ItemType itemType) => itemType switch
     {
-        var item = GetItemConfig(itemId);
-        return item?.itemType switch
-        {
-            ItemType.武器 => new(WarShipSlotType.weapon, item.correlativeId),
-            ItemType.主引擎 => new(WarShipSlotType.mainEngine, item.correlativeId),
-            ItemType.副引擎 => new(WarShipSlotType.subEngine, item.correlativeId),
-            ItemType.护盾 => new(WarShipSlotType.shield, item.correlativeId),
-            _ => null,
-        };
-    }
+        ItemType.武器 => WarShipSlotType.weapon,
+        ItemType.主引擎 => WarShipSlotType.mainEngine,
+        ItemType.副引擎 => WarShipSlotType.subEngine,
+        ItemType.护盾 => WarShipSlotType.shield,
+        _ => WarShipSlotType.none,
+    };
 
     public static int GetKeyRoomNeedKeyLevel(int roomLevel) => roomLevel switch
     {

@@ -504,6 +504,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("heroDatas", "0.geneSlotCount=3", "0.geneSlots.1.level=6")]
     [InlineData("ownWarShipData", "foreHoldSlot.warShipSlotType=0", "foreHoldSlot.id=0")]
     [InlineData("ownWarShipData", "mainEngineSlot.id=999")]
+    [InlineData("ownWarShipData", "defenseArmorSlot.id=16")]
     [InlineData("enemyWarShipData", "mainEngineSlot.warShipSlotType=0", "mainEngineSlot.id=0")]
     public void AnUnusualValueThatTheGameCanRunOnIsKept(string record, params string[] changes)
     {

@@ -9,7 +9,7 @@ namespace Starhaul.Game.PlayerState;
 /// built, its levels are no lower than their first and no higher than play can take them, its counts and balances are
 /// not negative, a run's moments lie on its clock, its enumerations hold named values, its items and fitted pieces
 /// hold no more wear, charge or strengthening than a piece can have, and each part of a ship holds a kind of piece
-/// that fitting would put there. A value that is merely unusual, such as a level beyond the end of its table, still
+/// that it takes. A value that is merely unusual, such as a level beyond the end of its table, still
 /// works and is sound. An item that the tables no longer know is sound too: it does nothing, and the next rebuild of
 /// its grid lets it go. Where the player's own items lie in their grids is not checked: the grids are laid out anew
 /// after loading (see <see cref="StorageRules"/>), so no item is lost to a misplaced one.
@@ -86,13 +86,13 @@ public static class RecordCheck
 
     private static bool IsSound(WarShipData ship) => IsSound(ship, WarShipData.CabinParts);
 
-    // Each part holds a piece that fitting would put there, or nothing where play can empty it. A piece that the
-    // tables no longer know counts as an empty slot wherever it is; a slot that holds no kind holds no id either.
+    // Each part holds a kind of piece that it takes, or nothing where play can empty it. A piece that the tables no
+    // longer know counts as an empty slot wherever it is; a slot that holds no kind holds no id either.
     private static bool IsSound(WarShipData ship, IReadOnlyList<WarShipSlotPart> mayBeEmpty) => WarShipData.Parts.All(part =>
         ship.GetWarShipSlot(part) is var slot
         && IsSound(slot)
-        && (slot.GetItemConfig() is { } piece
-            ? DataConfigManager.Instance.IsWarShipSlotPartCanEquipmentItem(part, piece.itemId)
+        && (slot.GetItemConfig() is not null
+            ? DataConfigManager.IsWarShipSlotPartForKind(part, slot.warShipSlotType)
             : slot.warShipSlotType != WarShipSlotType.none || slot.id == 0 && mayBeEmpty.Contains(part)));
 
     private static bool IsSound(SimulateBattleConfigData battle) =>
