@@ -10,7 +10,10 @@ internal sealed class FrameLoop(Window window, Scene scene)
 
     private readonly WindowEvents events = new(window, scene);
 
-    /// <summary>Runs frames until the player closes the window, telling <paramref name="afterFrame"/> whether each drew.</summary>
+    /// <summary>
+    /// Runs frames until the player closes the window or the system asks the program to end, telling
+    /// <paramref name="afterFrame"/> whether each drew, and then lets the scene keep what the player did.
+    /// </summary>
     public void RunUntilClosed(Action<bool> afterFrame)
     {
         var last = SDL_GetTicksNS();
@@ -26,6 +29,8 @@ internal sealed class FrameLoop(Window window, Scene scene)
             due = Math.Max(due + FrameLength, now);
             SDL_DelayNS(due - now);
         }
+
+        scene.Quit();
     }
 
     /// <summary>Runs one frame, and says whether it drew.</summary>

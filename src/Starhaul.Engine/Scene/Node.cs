@@ -210,6 +210,11 @@ public class Node : LayoutBox, IEnumerable<Node>
     {
     }
 
+    /// <summary>Called on every showing node when the program is asked to close, before the scene is taken down.</summary>
+    protected internal virtual void OnQuit()
+    {
+    }
+
     protected override Vector2 MeasureContent(float maxWidth) => AnchorLayout.Measure(this, maxWidth);
 
     protected override void ArrangeContent(Rect area)

@@ -78,6 +78,23 @@ public sealed class Scene : IDisposable
         painter.DrawFrame(canvas, Root, new Vector2(width, height));
     }
 
+    /// <summary>
+    /// Tells every showing node that the program closes, in one turn: what they save then lands together, and
+    /// <see cref="Dispose"/> waits for it like for any other save.
+    /// </summary>
+    public void Quit()
+    {
+        Turn.Begin();
+        try
+        {
+            ForEachShowing(static node => node.OnQuit());
+        }
+        finally
+        {
+            Turn.End();
+        }
+    }
+
     public void Dispose()
     {
         Root.SetScene(null);
@@ -86,7 +103,10 @@ public sealed class Scene : IDisposable
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 
-    private void UpdateNodes()
+    private void UpdateNodes() => ForEachShowing(static node => node.RunFrame());
+
+    // A node that an earlier one hides on the way is passed over.
+    private void ForEachShowing(Action<Node> action)
     {
         updating.Clear();
         Collect(Root);
@@ -95,7 +115,7 @@ public sealed class Scene : IDisposable
             try
             {
                 if (node.IsActive)
-                    node.RunFrame();
+                    action(node);
             }
             catch (Exception fault) when (Faults.Absorb(fault))
             {

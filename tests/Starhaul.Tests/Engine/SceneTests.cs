@@ -66,6 +66,18 @@ public sealed class SceneTests : SceneFixture
     }
 
     [Fact]
+    public void QuittingTellsOnlyTheShowingNodesAndWhatTheyPutOffWaitsForAllOfThem()
+    {
+        Show(new Quitter(Events, "first"));
+        Show(new Node { new Quitter(Events, "hidden") }).Hide();
+        Show(new Node { new Quitter(Events, "second") });
+
+        Scene.Quit();
+
+        Assert.Equal(["first", "second", "after first", "after second"], Events);
+    }
+
+    [Fact]
     public void AStalledFrameIsCapped()
     {
         Scene.Update(30);
@@ -116,6 +128,15 @@ public sealed class SceneTests : SceneFixture
         header.Hide();
         middle.Hide();
         Assert.Equal(new Rect(220, 10, 770, 980), right.Bounds);
+    }
+
+    private sealed class Quitter(List<string> events, string name) : Node
+    {
+        protected override void OnQuit()
+        {
+            events.Add(name);
+            Host.AtFrameEnd(() => events.Add($"after {name}"));
+        }
     }
 
     private sealed class Probe(List<string> events) : Node

@@ -75,6 +75,13 @@ public sealed class HeadlessPlayer : IDisposable
         return this;
     }
 
+    /// <summary>Closes the window, as its close button or the system's request to end the program does, and starts again.</summary>
+    public HeadlessPlayer CloseWindowAndRestart()
+    {
+        Scene.Quit();
+        return Restart();
+    }
+
     /// <summary>Jumps to a state without walking there.</summary>
     public HeadlessPlayer Enter(GameState state)
     {

@@ -46,6 +46,36 @@ public sealed class WarehouseTests : IDisposable
         Assert.Equal((0, 1), (Warehouse.GetItemCount(Ingots), Game.backpackItemGridEntity.GetItemCount(Ingots)));
     }
 
+    [Theory]
+    [InlineData("sell", false)]
+    [InlineData("move", false)]
+    [InlineData("fit", false)]
+    [InlineData("move", true)]
+    public void ClosingTheWindowKeepsWhatLeavingWouldHaveKeptOutsideTheTutorial(string action, bool isTutorial)
+    {
+        Put(Warehouse, Stone);
+        Put(Warehouse, Shield);
+        LocalStorage.Instance.SaveAllData();
+        Open();
+        TutorialManager.Instance.isNewHand = isTutorial;
+        var before = Holdings();
+
+        _ = action switch
+        {
+            "sell" => player.Click(player.Item(Stone)).Click("出售"),
+            "move" => player.Drag(player.Item(Stone), player.Cell(backpackArea, 0, 0)),
+            _ => player.Click("rightBtn").Drag(player.Item(Shield), "rightCabinSlotUI"),
+        };
+        var after = Holdings();
+        Assert.NotEqual(before, after);
+
+        player.CloseWindowAndRestart();
+        Assert.Equal(isTutorial ? before : after, Holdings());
+
+        static (int, int, int, int) Holdings() =>
+            (Coins, Warehouse.itemStoreDatas.Count, Game.backpackItemGridEntity.itemStoreDatas.Count, Ship.rightCabinSlot.id);
+    }
+
     [Fact]
     public void AnEmptyWarehouseSaysWhyAboveItsGridUntilSomethingIsStored()
     {

@@ -111,6 +111,16 @@ public sealed class WarehousePanel : PagePanel
         GameManager.Instance.EnterGameStage(GameState.mainMenu);
     }
 
+    // Moves, sales and fittings here wait for the way out, and closing the window is a way out too. The tutorial
+    // keeps to the saves of its own steps.
+    protected override void OnQuit()
+    {
+        if (!Tutorial.isNewHand)
+        {
+            LocalStorage.Instance.SaveAllData();
+        }
+    }
+
     private static Button TabArrow(string glyph, Action onClick) =>
         new Button("", onClick, glyph: glyph) { Name = glyph + "Btn", Sound = UISoundType.Change }.Sized(220, 116);
 
