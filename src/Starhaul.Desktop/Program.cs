@@ -57,6 +57,7 @@ internal static class Program
 
         using var sound = new SoundDevice(Host.Mixer);
         using var freePages = new FreePages();
+        using var signals = new QuitSignals();
         frames.RunUntilClosed(freePages.AfterFrame);
     }
 

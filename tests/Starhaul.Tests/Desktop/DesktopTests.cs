@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using Starhaul.Game;
+using Starhaul.Game.PlayerState;
 
 namespace Starhaul.Tests.Desktop;
 
@@ -42,6 +44,34 @@ public sealed class DesktopTests : IDisposable
     }
 
     [LinuxTheory]
+    [InlineData("close button")]
+    [InlineData("SIGTERM")]
+    public void ClosingTheGameOnTheWarehouseKeepsASaleMadeThere(string way)
+    {
+        var clicks = PrepareASaleInTheWarehouse();
+        var coins = CoinsOnDisk();
+        using var game = new GameProcess(display, Data);
+        game.WaitUntil(() => display.CountColours() > 3000, "the first screen");
+        var window = display.Do($"search --onlyvisible --pid {game.Id}");
+        display.Do($"windowmove {window} 0 0 windowsize --sync {window} 1200 760");
+        var letterbox = Letterbox.Fit(GameRoot.CanvasSize, new Vector2(1200, 760));
+        foreach (var click in clicks)
+        {
+            var (before, point) = (display.Pixels(), letterbox.ToWindow(click));
+            display.Do($"mousemove --window {window} {point.X:F0} {point.Y:F0} click 1");
+            display.WaitForChangeFrom(before, TimeSpan.FromSeconds(30));
+        }
+
+        if (way == "SIGTERM")
+            Process.Start("kill", ["-TERM", $"{game.Id}"]).WaitForExit();
+        else
+            display.Close(window);
+
+        Assert.Equal(0, game.WaitForExit().Code);
+        Assert.True(CoinsOnDisk() > coins);
+    }
+
+    [LinuxTheory]
     [InlineData("data", "DISPLAY=", "No display")]
     [InlineData("data", "FONTCONFIG_FILE={0}/no-fonts.conf", "No Chinese font")]
     [InlineData("data", "STARHAUL_CIPHER_KEY=short", "cipherKey")]
@@ -79,6 +109,26 @@ public sealed class DesktopTests : IDisposable
         using var player = new HeadlessPlayer();
         return target.Locate(player.Scene);
     }
+
+    /// <summary>Gives a player a stone in the warehouse, and the clicks that log in, open the warehouse and sell it.</summary>
+    private Vector2[] PrepareASaleInTheWarehouse()
+    {
+        using var player = new HeadlessPlayer(dataDirectory: Data);
+        Starhaul.Engine.Host.Preferences.Set("isDoneNewHandTutor", 1);
+        var login = Where("本地登录");
+        player.LogInLocally();
+        SampleSaves.Put(GameDataStorage.Instance.warehouseItemGridEntity, 1);
+        LocalStorage.Instance.SaveAllData();
+        var warehouse = Where("仓库");
+        var stone = Where(player.Click("仓库").Item(1));
+        player.Click(stone);
+        return [login, warehouse, stone, Where("出售")];
+
+        Vector2 Where(Target target) => target.Locate(player.Scene);
+    }
+
+    private int CoinsOnDisk() =>
+        RecordJson.Read<BasicInformation>(AesEncryption.Decrypt(File.ReadAllText(Path.Combine(Data, "basicInformation.json"))))!.energyCoin;
 
     private static void AssertRefused(GameProcess game, string message)
     {
