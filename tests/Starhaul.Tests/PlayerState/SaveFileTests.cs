@@ -14,6 +14,7 @@ public sealed class SaveFileTests : IDisposable
     private const string Item1 = "itemStoreDatas.1.index";
     private const string Values0 = "itemStoreDatas.0.itemEntityData.";
     private const string Values5 = "itemStoreDatas.5.itemEntityData.";
+    private const string BasicsJson = """{"nickName":"星际基地","renameCount":0,"energyCoin":500000}""";
 
     private readonly LoadedGame game = new();
 
@@ -131,6 +132,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("warehouseItemGridEntity", "null", "random bytes")]
     [InlineData("backpackItemGridEntity", "missing", "not its record")]
     [InlineData("mailDataList", "null", "not its record")]
+    [InlineData("warehouseItemGridEntity", "missing", "another record")]
+    [InlineData("mailDataList", "null", "{}")]
     public void AMissingOrNullFileComesBackFromASoundSpareIsResetOverADamagedOneAndStartsAnewOnlyWithout(
         string record, string loss, string spareState)
     {
@@ -150,6 +153,8 @@ public sealed class SaveFileTests : IDisposable
         {
             "random bytes" => new Random(30).GetItems<byte>([.. Enumerable.Range(0, 256).Select(b => (byte)b)], 3000),
             "not its record" => System.Text.Encoding.UTF8.GetBytes(AesEncryption.Encrypt("[1]")),
+            "another record" => System.Text.Encoding.UTF8.GetBytes(AesEncryption.Encrypt(BasicsJson)),
+            "{}" => System.Text.Encoding.UTF8.GetBytes(AesEncryption.Encrypt("{}")),
             _ => null,
         };
         if (spareState != "sound")
@@ -405,6 +410,7 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("\"specialData\": {", "\"other\": {")]
     [InlineData("\"heroDatas\": []", "\"heroDatas\": null")]
     [InlineData("\"basicInformation\": {", "{")]
+    [InlineData("\"basicInformation\": {", "\"basicInformation\": {}, \"old\": {")]
     [InlineData("\"energyCoin\": 500000", "\"energyCoin\": -5")]
     [InlineData("\"warehouseLevel\": 1", "\"warehouseLevel\": -3")]
     public void ACloudBundleThatIsNotWholeOrNotSoundReplacesNothing(string part, string damage)
@@ -452,6 +458,14 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("ownWarShipData", "defenseArmorSlot.warShipSlotType=0", "defenseArmorSlot.id=0")]
     [InlineData("enemyWarShipData", "leftCabinSlot.warShipSlotType=1", "leftCabinSlot.id=1")]
     [InlineData("simulateBattleConfigData", "enemyWarShipData.mainEngineSlot.warShipSlotType=0")]
+    [InlineData("ownWarShipData", "defenseArmorSlot.warShipSlotType=1")]
+    [InlineData("ownWarShipData", "foreHoldSlot.warShipSlotType=4")]
+    [InlineData("enemyWarShipData", "defenseArmorSlot.warShipSlotType=4", "defenseArmorSlot.id=999")]
+    [InlineData("simulateBattleConfigData", "ownWarShipData.leftCabinSlot.warShipSlotType=1", "ownWarShipData.leftCabinSlot.id=999")]
+    [InlineData("basicInformation", "={}")]
+    [InlineData("warehouseItemGridEntity", "=" + BasicsJson)]
+    [InlineData("taskDataList", "={\"keyCardCaseLevel\":3}")]
+    [InlineData("ownWarShipData", "={\"isGotBoatManPacket\":true,\"other\":1}")]
     [InlineData("heroDatas", "0.geneSlotCount=2147483647")]
     [InlineData("heroDatas", "0.geneSlotCount=100000")]
     [InlineData("heroDatas", "0.geneSlots.0.level=-3")]
@@ -506,6 +520,8 @@ public sealed class SaveFileTests : IDisposable
     [InlineData("ownWarShipData", "mainEngineSlot.id=999")]
     [InlineData("ownWarShipData", "defenseArmorSlot.id=16")]
     [InlineData("enemyWarShipData", "mainEngineSlot.warShipSlotType=0", "mainEngineSlot.id=0")]
+    [InlineData("ownWarShipData", "leftCabinSlot.id=999")]
+    [InlineData("basicInformation", "={\"energyCoin\":7,\"other\":1}")]
     public void AnUnusualValueThatTheGameCanRunOnIsKept(string record, params string[] changes)
     {
         SaveAdvanced();
@@ -579,13 +595,22 @@ public sealed class SaveFileTests : IDisposable
 
     private static void WriteJson(string name, string json) => File.WriteAllText(PathOf(name), AesEncryption.Encrypt(json));
 
-    /// <summary>Changes the record's file as another program might, each change a path of members and a JSON value.</summary>
+    /// <summary>
+    /// Changes the record's file as another program might, each change a path of members and a JSON value; a change
+    /// with no path replaces the whole record.
+    /// </summary>
     internal static string Craft(string record, string[] changes)
     {
         var json = JsonNode.Parse(JsonOf($"{record}.json"))!;
         foreach (var change in changes)
         {
             var (path, value) = (change[..change.IndexOf('=')].Split('.'), change[(change.IndexOf('=') + 1)..]);
+            if (path is [""])
+            {
+                json = JsonNode.Parse(value)!;
+                continue;
+            }
+
             var parent = path[..^1].Aggregate(json, (node, step) => int.TryParse(step, out var i) ? node[i]! : node[step]!);
             if (int.TryParse(path[^1], out var index))
             {

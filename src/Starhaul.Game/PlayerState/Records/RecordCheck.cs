@@ -86,14 +86,16 @@ public static class RecordCheck
 
     private static bool IsSound(WarShipData ship) => IsSound(ship, WarShipData.CabinParts);
 
-    // Each part holds a kind of piece that it takes, or nothing where play can empty it. A piece that the tables no
-    // longer know counts as an empty slot wherever it is; a slot that holds no kind holds no id either.
+    // Each part holds a kind of piece that it takes, or nothing where play can empty it; a slot that holds no kind
+    // holds no id either. The kind is the slot's own, so it counts whether or not the tables know the piece: a change
+    // of the tables can take a row away but never change a kind, and a piece of a kind that its part takes but that
+    // the tables no longer know counts as an empty slot.
     private static bool IsSound(WarShipData ship, IReadOnlyList<WarShipSlotPart> mayBeEmpty) => WarShipData.Parts.All(part =>
         ship.GetWarShipSlot(part) is var slot
         && IsSound(slot)
-        && (slot.GetItemConfig() is not null
-            ? DataConfigManager.IsWarShipSlotPartForKind(part, slot.warShipSlotType)
-            : slot.warShipSlotType != WarShipSlotType.none || slot.id == 0 && mayBeEmpty.Contains(part)));
+        && (slot.warShipSlotType == WarShipSlotType.none
+            ? slot.id == 0 && mayBeEmpty.Contains(part)
+            : DataConfigManager.IsWarShipSlotPartForKind(part, slot.warShipSlotType)));
 
     private static bool IsSound(SimulateBattleConfigData battle) =>
         IsSound(battle.ownWarShipData) && IsSound(battle.enemyWarShipData)

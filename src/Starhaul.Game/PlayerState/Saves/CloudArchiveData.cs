@@ -47,13 +47,21 @@ public sealed class CloudArchiveData
         specialData = storage.specialData,
     };
 
+    private static readonly FieldInfo[] Records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance);
+
     /// <summary>The bundle in a file's text; null unless it holds all sixteen records, each of them sound.</summary>
     public static CloudArchiveData? TryRead(string cipherText)
     {
+        if (SaveLoader.TryDecrypt(cipherText) is not { } json)
+        {
+            return null;
+        }
+
         try
         {
-            var bundle = SaveLoader.TryDecrypt(cipherText) is { } json ? RecordJson.Read<CloudArchiveData>(json) : null;
-            return bundle is not null && bundle.TryRestore() ? bundle : null;
+            using var document = JsonDocument.Parse(json);
+            var bundle = document.RootElement.Deserialize<CloudArchiveData>(RecordJson.Options);
+            return bundle is not null && HoldsEveryRecord(document.RootElement) && bundle.TryRestore() ? bundle : null;
         }
         catch (JsonException error)
         {
@@ -84,12 +92,14 @@ public sealed class CloudArchiveData
         storage.specialData = specialData;
     }
 
-    // The reader insists that every member is named, but lets a null through.
+    // The reader insists that every record is named, but takes {} or another record's members for a default one.
+    private static bool HoldsEveryRecord(JsonElement bundle) =>
+        Records.All(record => RecordJson.NamesAMemberOf(record.FieldType, bundle.GetProperty(record.Name)));
+
+    // The reader lets a null through too.
     private bool TryRestore()
     {
-        var records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .Select(field => field.GetValue(this))
-            .ToList();
+        var records = Records.Select(field => field.GetValue(this)).ToList();
         if (!records.TrueForAll(record => record is not null))
         {
             return false;

@@ -23,6 +23,28 @@ public static class RecordJson
     /// <exception cref="JsonException">The text does not fit the record.</exception>
     public static T? Read<T>(string json) => JsonSerializer.Deserialize<T>(json, Options);
 
+    /// <summary>Reads a saved record, which names at least one of its members.</summary>
+    /// <exception cref="JsonException">The text does not fit the record.</exception>
+    /// <exception cref="InvalidDataException">The text is an object that names none of the record's members.</exception>
+    public static T? ReadSaved<T>(string json)
+    {
+        using var document = JsonDocument.Parse(json);
+        if (!NamesAMemberOf(typeof(T), document.RootElement))
+        {
+            throw new InvalidDataException($"The object names no member of {typeof(T).Name}.");
+        }
+
+        return document.RootElement.Deserialize<T>(Options);
+    }
+
+    /// <summary>
+    /// Whether the JSON names a member of the record, where it is an object. Reading is lenient, so an object that
+    /// names none, such as <c>{}</c> or another record, would read as the default record and hide that this one is lost.
+    /// </summary>
+    public static bool NamesAMemberOf(Type record, JsonElement json) =>
+        json.ValueKind != JsonValueKind.Object
+        || Options.GetTypeInfo(record).Properties.Any(member => member.Set is not null && json.TryGetProperty(member.Name, out _));
+
     private static JsonSerializerOptions MakeOptions(bool indented, Action<JsonTypeInfo> modifier) => new()
     {
         IncludeFields = true,

@@ -20,7 +20,7 @@ public abstract class SaveFile(string name, string title)
 
     /// <summary>Reads a record and returns the step that makes it the live one; no text gives the default record.</summary>
     /// <exception cref="JsonException">The text does not fit the record.</exception>
-    /// <exception cref="InvalidDataException">The record is not sound.</exception>
+    /// <exception cref="InvalidDataException">The text names none of the record's members, or the record is not sound.</exception>
     public abstract Action Parse(string? json);
 }
 
@@ -39,7 +39,7 @@ public sealed class SaveFile<T>(
 
     public override Action Parse(string? json)
     {
-        var record = (json is null ? null : RecordJson.Read<T>(json)) ?? makeDefault();
+        var record = (json is null ? null : RecordJson.ReadSaved<T>(json)) ?? makeDefault();
         if (record is ItemGridEntity grid)
         {
             GridCheck.Restore(grid);
