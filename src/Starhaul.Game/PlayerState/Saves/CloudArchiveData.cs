@@ -9,6 +9,8 @@ public sealed class CloudArchiveData
 {
     public const string FileName = "cloudArchiveData.json";
 
+    private static readonly FieldInfo[] Records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance);
+
     public required BasicInformation basicInformation;
     public required WarShipData ownWarShipData;
     public required WarShipData enemyWarShipData;
@@ -46,8 +48,6 @@ public sealed class CloudArchiveData
         mailDataList = storage.mailDataList,
         specialData = storage.specialData,
     };
-
-    private static readonly FieldInfo[] Records = typeof(CloudArchiveData).GetFields(BindingFlags.Public | BindingFlags.Instance);
 
     /// <summary>The bundle in a file's text; null unless it holds all sixteen records, each of them sound.</summary>
     public static CloudArchiveData? TryRead(string cipherText)
