@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Starhaul.Tests.Desktop;
@@ -119,13 +120,13 @@ public sealed class VirtualDisplay : IDisposable
         public Padding Rest;
     }
 
-    [System.Runtime.CompilerServices.InlineArray(5)]
+    [InlineArray(5)]
     private struct FiveLongs
     {
         private long first;
     }
 
-    [System.Runtime.CompilerServices.InlineArray(12)]
+    [InlineArray(12)]
     private struct Padding
     {
         private long first;
